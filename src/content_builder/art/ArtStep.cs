@@ -1,0 +1,70 @@
+using System.Text;
+
+namespace Zorvel.ContentBuilder.Art;
+
+/// <summary>Turns content/art into atlases, loose sprites and the content host's pictures.</summary>
+public sealed class ArtStep : IContentStep
+{
+    /// <summary>Raise this when the same sources should give different output.</summary>
+    const string Version = "1";
+
+    const string Loose = "loose";
+    const string Host = "host";
+
+    public void Run(ContentBuild build)
+    {
+        string root = Path.Combine(build.SourceFolder, "art");
+        var files = build.Sources("art", "*.svg").AsParallel().AsOrdered()
+            .Select(path => (Folders: Path.GetRelativePath(root, path).Split(Path.DirectorySeparatorChar)[..^1], Svg: SvgFile.Read(path, build.Error)))
+            .Where(file => file.Svg != null)
+            .ToList();
+        List<SvgFile> shared = [.. files.Where(file => file.Folders.Length == 0).Select(file => file.Svg!)];
+        var sprites = files.Where(file => file.Folders.Length > 0).AsParallel().AsOrdered()
+            .SelectMany(file => file.Svg!.Sprites(shared).Select(sprite => file.Folders[0] == Host
+                ? (Group: Host, Sprite: sprite with { Name = string.Join('/', [.. file.Folders, sprite.Name]) })
+                : (Group: file.Folders[0], Sprite: sprite)))
+            .ToList();
+        if (!NamesAreUnique(build, sprites.Select(entry => entry.Sprite)))
+            return;
+
+        Parallel.ForEach(sprites.GroupBy(entry => entry.Group, entry => entry.Sprite), group =>
+        {
+            if (group.Key is Host or Loose)
+                Parallel.ForEach(group, sprite => Produce(build, "picture/" + sprite.Name, [sprite], () => Single(build, group.Key, sprite)));
+            else
+                Produce(build, "atlas/" + group.Key, group, () => Atlas(build, group.Key, group));
+        });
+    }
+
+    static bool NamesAreUnique(ContentBuild build, IEnumerable<SpriteSource> sprites)
+    {
+        var repeats = sprites.GroupBy(sprite => sprite.Name).SelectMany(same => same.Skip(1).Select(again => (same.First(), again))).ToList();
+        foreach (var (first, again) in repeats)
+            build.Error(again.File, again.Line, $"the sprite \"{again.Name}\" is already drawn in {first.File}({first.Line})");
+        return repeats.Count == 0;
+    }
+
+    static void Produce(ContentBuild build, string key, IEnumerable<SpriteSource> sprites, Func<IEnumerable<(string, byte[])>> make) =>
+        build.Produce("art/" + key, Version + string.Concat(sprites.Select(sprite => Line(sprite, "", 0, 0) + sprite.Svg)), [], make);
+
+    static IEnumerable<(string, byte[])> Atlas(ContentBuild build, string atlas, IEnumerable<SpriteSource> sprites)
+    {
+        var pages = AtlasPage.Pack(sprites).Select((page, n) => (Page: page, Resource: $"UI/SpriteAtlas/{atlas}_{n}")).ToList();
+        var lines = pages.SelectMany(entry => entry.Page.Placed.Select(at => Line(at.Sprite, entry.Resource, at.X, at.Y)));
+        return pages.AsParallel().Select(entry => ($"game/{entry.Resource}.png", PageRenderer.Render(entry.Page, build.Error))).ToList()
+            .Append(($"game/UI/SpriteAtlas/{atlas}.atlas", Encoding.UTF8.GetBytes(string.Concat(lines.Order(StringComparer.Ordinal)))));
+    }
+
+    static IEnumerable<(string, byte[])> Single(ContentBuild build, string group, SpriteSource sprite)
+    {
+        byte[] png = PageRenderer.Render(AtlasPage.Alone(sprite), build.Error);
+        if (group == Host)
+            return [(sprite.Name + ".png", png)];
+
+        string resource = "UI/Sprite/" + sprite.Name;
+        return [($"game/{resource}_0.png", png), ($"game/{resource}.sprite", Encoding.UTF8.GetBytes(Line(sprite, resource + "_0", 0, 0)))];
+    }
+
+    static string Line(SpriteSource sprite, string page, int x, int y) => FormattableString.Invariant(
+        $"{sprite.Name}\t{page}\t{x}\t{y}\t{sprite.PixelWidth}\t{sprite.PixelHeight}\t{sprite.Scale}\t{string.Join('\t', sprite.Border)}\n");
+}

@@ -1,0 +1,56 @@
+namespace Zorvel.ContentBuilder.Art;
+
+/// <summary>Sprites laid out in shelves on one texture.</summary>
+public sealed class AtlasPage
+{
+    public const int MaxSide = 2048;
+    public const int Padding = 4;
+
+    int shelfTop;
+    int shelfUsed;
+
+    public List<(SpriteSource Sprite, int X, int Y)> Placed { get; } = [];
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    /// <summary>A picture with nothing around it.</summary>
+    public static AtlasPage Alone(SpriteSource sprite) =>
+        new() { Placed = { (sprite, 0, 0) }, Width = sprite.PixelWidth, Height = sprite.PixelHeight };
+
+    public static List<AtlasPage> Pack(IEnumerable<SpriteSource> sprites)
+    {
+        List<AtlasPage> shared = [], own = [];
+        foreach (var sprite in sprites.OrderByDescending(sprite => sprite.PixelHeight).ThenBy(sprite => sprite.Name, StringComparer.Ordinal))
+        {
+            if (IsBig(sprite))
+            {
+                own.Add(Alone(sprite));
+            }
+            else if (!shared.Any(page => page.TryPlace(sprite)))
+            {
+                shared.Add(new AtlasPage());
+                shared[^1].TryPlace(sprite);
+            }
+        }
+
+        return [.. shared, .. own];
+    }
+
+    static bool IsBig(SpriteSource sprite) =>
+        Math.Max(sprite.PixelWidth, sprite.PixelHeight) + 2 * Padding > MaxSide || sprite.PixelWidth * sprite.PixelHeight > MaxSide * MaxSide / 5;
+
+    bool TryPlace(SpriteSource sprite)
+    {
+        int width = sprite.PixelWidth + 2 * Padding, height = sprite.PixelHeight + 2 * Padding;
+        var (x, y) = shelfUsed + width <= MaxSide ? (shelfUsed, shelfTop) : (0, Height);
+        if (y + height > MaxSide)
+            return false;
+
+        Placed.Add((sprite, x + Padding, y + Padding));
+        (shelfUsed, shelfTop) = (x + width, y);
+        (Width, Height) = (Math.Max(Width, shelfUsed), Math.Max(Height, y + height));
+        return true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zorvel.ContentBuilder.Art;
+
+/// <summary>One sprite as a self-contained SVG document, with its size and nine-slice border in canvas units.</summary>
+public sealed record SpriteSource(string Name, string File, int Line, string Svg, float Width, float Height, float Scale, float[] Border)
+{
+    public int PixelWidth => (int)MathF.Ceiling(Width * Scale);
+
+    public int PixelHeight => (int)MathF.Ceiling(Height * Scale);
+}
