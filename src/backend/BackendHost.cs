@@ -1,0 +1,103 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using Zorvel.Backend.Accounts;
+using Zorvel.Backend.Storage;
+
+namespace Zorvel.Backend;
+
+/// <summary>A running backend. Hosts share nothing, so one process can run many.</summary>
+public sealed class BackendHost : IAsyncDisposable
+{
+    const int MaxBodyBytes = 64 * 1024;
+
+    readonly WebApplication app;
+
+    BackendHost(WebApplication app) => this.app = app;
+
+    /// <summary>The first address listened on, without a closing slash.</summary>
+    public string Url => app.Urls.First();
+
+    public IServiceProvider Services => app.Services;
+
+    public BackendActivity Activity => Services.GetRequiredService<BackendActivity>();
+
+    /// <exception cref="IOException">The address is taken.</exception>
+    public static async Task<BackendHost> StartAsync(BackendOptions options)
+    {
+        Directory.CreateDirectory(options.DataFolder);
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(server => server.Limits.MaxRequestBodySize = MaxBodyBytes);
+        AddLogging(builder.Logging, options);
+        AddServices(builder.Services, options);
+
+        var app = builder.Build();
+        try
+        {
+            MapRoutes(app);
+            await app.StartAsync().ConfigureAwait(false);
+            return new BackendHost(app);
+        }
+        catch
+        {
+            await app.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync().ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+    }
+
+    static void AddLogging(ILoggingBuilder logging, BackendOptions options)
+    {
+        // The web server's own information lines quote request addresses, which may carry a token.
+        logging.AddFilter("Microsoft", LogLevel.Warning);
+        if (options.Log != null)
+            logging.AddProvider(options.Log);
+    }
+
+    static void AddServices(IServiceCollection services, BackendOptions options)
+    {
+        services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
+        services.AddRouting();
+        services.AddSingleton(options);
+        services.AddSingleton(options.Time);
+        services.AddSingleton<BackendActivity>();
+        services.AddSingleton<Database>();
+        services.AddSingleton<AccessTokens>();
+        services.AddSingleton<EmailVerification>();
+        services.AddSingleton<AccountService>();
+        services.AddSingleton<AccountRoutes>();
+    }
+
+    static void MapRoutes(WebApplication app)
+    {
+        var activity = app.Services.GetRequiredService<BackendActivity>();
+        app.Use((context, next) =>
+        {
+            // Clients append paths that begin with a slash to bases that end with one.
+            context.Request.Path = new PathString(context.Request.Path.Value?.Replace("//", "/"));
+            if (context.Request.Path != BackendProbe.Path)
+                activity.NoteRequest();
+            return next(context);
+        });
+        app.UseRouting();
+        app.MapGet(BackendProbe.Path, context => context.Response.WriteAsync(BackendProbe.Answer));
+        app.Services.GetRequiredService<AccountRoutes>().Map(app);
+    }
+
+    /// <summary>Leaves Ctrl+C and the end of the process to the program that the backend runs inside.</summary>
+    sealed class EmbeddedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Zorvel.Backend.Storage;
+
+namespace Zorvel.Backend.Accounts;
+
+/// <summary>The account platform's HTTP face. Success is always 201.</summary>
+sealed class AccountRoutes(Database database, AccountService accounts, AccessTokens tokens, EmailVerification email, BackendOptions options)
+{
+    readonly string clientId = options.Setting("Account:ClientId");
+    readonly string clientSecret = options.Setting("Account:ClientSecret");
+
+    public void Map(IEndpointRouteBuilder app)
+    {
+        var routes = app.MapGroup("/account");
+        routes.MapPost("/oauth/token", Route((_, body) => database.RunAsync(sql => accounts.Token(sql, body))));
+        routes.MapGet("/oauth/token", SignedIn((sql, owner, _) => accounts.Describe(sql, owner)));
+        routes.MapPost("/user/logout", SignedIn((sql, owner, _) => AccountService.LogOut(sql, owner)));
+        routes.MapPost("/user/withdraw", SignedIn((sql, owner, _) => AccountService.Withdraw(sql, owner)));
+        routes.MapPost("/user/authentication", SignedIn(accounts.Link));
+        routes.MapDelete("/user/authentication", SignedIn(accounts.Unlink));
+        routes.MapPost("/user/authentication/otp", SignedIn(email.SendCode));
+        routes.MapPost("/user/authentication/check", Route(async (context, body) =>
+            await database.RunAsync(sql => email.CheckCode(sql, Bearer(sql, context), body))
+                ? []
+                : throw new AccountRefusal(HttpStatusCode.BadRequest, "The code is wrong or has expired.")));
+    }
+
+    RequestDelegate SignedIn(Func<Sql, TokenOwner, JsonBody, JsonObject> handle) =>
+        Route((context, body) => database.RunAsync(sql => handle(sql, Bearer(sql, context), body)));
+
+    RequestDelegate SignedIn(Action<Sql, TokenOwner, JsonBody> handle) => SignedIn((sql, owner, body) =>
+    {
+        handle(sql, owner, body);
+        return [];
+    });
+
+    TokenOwner Bearer(Sql sql, HttpContext context) =>
+        (context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? tokens.Find(sql, token) : null)
+        ?? throw new AccountRefusal(HttpStatusCode.Unauthorized, "The access token is not valid.");
+
+    RequestDelegate Route(Func<HttpContext, JsonBody, Task<JsonObject>> handle) => async context =>
+    {
+        try
+        {
+            var headers = context.Request.Headers;
+            if (headers["x-client-id"] != clientId || !Secrets.AreEqual(headers["x-client-secret"].ToString(), clientSecret))
+                throw new AccountRefusal(HttpStatusCode.Unauthorized, "The client is not known.");
+            var reply = await handle(context, await JsonBody.ReadAsync(context.Request));
+            await JsonBody.WriteAsync(context.Response, StatusCodes.Status201Created, reply);
+        }
+        catch (Exception error) when (error is AccountRefusal or BadInputException)
+        {
+            var status = (error as AccountRefusal)?.Status ?? HttpStatusCode.BadRequest;
+            var body = new JsonObject { ["m_eStateCode"] = (int)status, ["error"] = status.ToString(), ["message"] = error.Message };
+            await JsonBody.WriteAsync(context.Response, (int)status, body);
+        }
+    };
+}
