@@ -76,6 +76,7 @@ public sealed partial class SvgFile
             element == root ? null : root.Elements(Svg + "style"),
             new XElement(Svg + "defs", Definitions(element, shared)),
             new XElement(Svg + "g", element.Attributes().Where(a => !ownAttributes.Contains(a.Name.LocalName)), element.Elements()));
+        RedrawStickers(document);
         return new SpriteSource(name, path, LineOf(element), document.ToString(SaveOptions.DisableFormatting), width, height, scale, border);
 
         SpriteSource? Refuse(string message)
@@ -107,6 +108,21 @@ public sealed partial class SvgFile
                 found.Add(source.byId[id]);
                 Collect(source, source.byId[id]);
             }
+        }
+    }
+
+    /// <summary>The renderer drops opacity inside a filtered group, which would turn gloss solid; an unfiltered copy goes on top.</summary>
+    static void RedrawStickers(XElement document)
+    {
+        foreach (var sticker in document.Descendants().Where(element => (string?)element.Attribute("filter") == "url(#sticker)").Reverse())
+        {
+            var pair = new XElement(Svg + "g", sticker.Attribute("id"));
+            sticker.SetAttributeValue("id", null);
+            var copy = new XElement(sticker);
+            copy.SetAttributeValue("filter", null);
+            copy.Descendants().Attributes("id").Remove();
+            pair.Add(sticker, copy);
+            sticker.ReplaceWith(pair);
         }
     }
 
