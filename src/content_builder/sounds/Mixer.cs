@@ -23,6 +23,8 @@ public static class Mixer
         {
             int side = channel * 2 - 1;
             var samples = Sum(notes, frames, track => MathF.Sqrt(1 + side * track.Pan));
+            if (score.Drive > 0)
+                Saturate(samples, score.Drive);
             Reverb.Add(send, samples, channel, room);
             RemoveRumble(samples);
             channels[channel] = score.LoopSeconds > 0 ? Wrap(samples, Pcm.Frames(score.LoopSeconds)) : Trim(samples);
@@ -62,6 +64,13 @@ public static class Mixer
         }
 
         return sum;
+    }
+
+    static void Saturate(float[] samples, float drive)
+    {
+        float knee = samples.Max(MathF.Abs) / drive;
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = knee * MathF.Tanh(samples[i] / knee);
     }
 
     /// <summary>What lies below hearing would only use up headroom.</summary>

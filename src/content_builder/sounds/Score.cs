@@ -3,13 +3,15 @@ namespace Zorvel.ContentBuilder.Sounds;
 /// <summary>A sound as notes in time, ready to be mixed.</summary>
 /// <param name="Level">The loudness of its loudest moment, in decibels below full scale.</param>
 /// <param name="LoopSeconds">Where it starts again; 0 for a sound that plays once.</param>
-public sealed record Score(bool IsMusic, Track[] Tracks, float Level, float Reverb, double LoopSeconds)
+/// <param name="Drive">How hard its peaks are rounded off, which gives a blast more body under the same ceiling.</param>
+public sealed record Score(bool IsMusic, Track[] Tracks, float Level, float Reverb, double LoopSeconds, float Drive = 0)
 {
     public static Score ReadEffect(SoundNode source, Func<SoundNode, Instrument> instruments)
     {
-        source.Allow("level", "reverb", "loop", "tracks");
+        source.Allow("level", "reverb", "loop", "drive", "tracks");
         Track[] tracks = [.. source["tracks"].Items.Select(track => ReadEffectTrack(track, instruments(track["play"])))];
-        return new(false, tracks, source.Number("level", -21, -40, -12), source.Number("reverb", 0.15f, 0, 1), source.Number("loop", 0, 0, 10));
+        float level = source.Number("level", -21, -40, -12), reverb = source.Number("reverb", 0.15f, 0, 1);
+        return new(false, tracks, level, reverb, source.Number("loop", 0, 0, 10), source.Number("drive", 0, 0, 5));
     }
 
     public static Score ReadMusic(SoundNode source, Func<SoundNode, Instrument> instruments)

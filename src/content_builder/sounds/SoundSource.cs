@@ -24,5 +24,6 @@ public sealed class SoundSource(string name, bool isMusic, SoundNode source, Sou
 
     Instrument ReadInstrument(SoundNode play) => new(FindInstrument(play));
 
-    SoundNode FindInstrument(SoundNode play) => instruments.Find(play.Text) ?? throw play.Mistake($"there is no instrument \"{play.Text}\"");
+    SoundNode FindInstrument(SoundNode play) =>
+        instruments.Find(play.Text) ?? throw play.Mistake($"there is no instrument \"{play.Text}\"");
 }
