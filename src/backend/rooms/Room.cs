@@ -1,0 +1,87 @@
+using Zorvel.RoomProtocol;
+
+namespace Zorvel.Backend.Rooms;
+
+/// <summary>A room's seats, master and properties. Every change is told to the active players.</summary>
+sealed class Room(CreateRoom options, string gameVersion)
+{
+    readonly List<Seat> seats = [];
+    int lastNumber;
+    int master;
+    bool isOpen = true;
+    bool isVisible = true;
+
+    public CreateRoom Options => options;
+
+    public Dictionary<string, byte[]> Properties { get; } = new(options.Properties);
+
+    public ITimer? Expiry { get; set; }
+
+    public bool IsDeserted => seats.TrueForAll(seat => seat.Session == null);
+
+    public Seat? SeatOf(string userId) => seats.Find(seat => seat.UserId == userId);
+
+    public bool IsMaster(Seat seat) => seat.Number == master;
+
+    public bool Suits(Introduce player, JoinRandomRoom wish) =>
+        isOpen && isVisible && seats.Count < options.MaxPlayers && options.MaxPlayers == wish.MaxPlayers
+        && gameVersion == player.GameVersion && !IsDeserted && SeatOf(player.UserId) == null
+        && wish.Expected.All(entry => options.ListedKeys.Contains(entry.Key) && Properties.Holds(entry));
+
+    /// <summary>Seats a newcomer, or gives an inactive player the old seat back.</summary>
+    public void Admit(RoomSession session, Introduce player)
+    {
+        if (SeatOf(player.UserId) is not { } seat)
+            seats.Add(seat = new Seat(this, ++lastNumber, player.UserId));
+
+        Expiry?.Dispose();
+        seat.Expiry?.Dispose();
+        if (IsDeserted)
+            master = seat.Number;
+        seat.Session = session;
+        seat.Nickname = player.Nickname;
+        seat.Properties = session.Properties;
+        session.Seat = seat;
+
+        var state = new RoomState(options.Name, options.MaxPlayers, isOpen, isVisible, master, new(Properties),
+            [.. seats.Select(each => each.Describe())]);
+        session.Send(new RoomJoined(state, seat.Number));
+        Tell(new PlayerEntered(seat.Describe()), except: seat);
+    }
+
+    public void Vacate(Seat seat, bool keepSeat)
+    {
+        seat.Session?.Seat = null;
+        seat.Session = null;
+        seat.Properties = new(seat.Properties);
+        if (!keepSeat)
+            seats.Remove(seat);
+        if (IsMaster(seat))
+            master = seats.Find(other => other.Session != null)?.Number ?? 0;
+        Tell(new PlayerLeft(seat.Number, keepSeat, master));
+    }
+
+    public void SetAccess(SetRoomAccess access, Seat by)
+    {
+        (isOpen, isVisible) = (access.IsOpen, access.IsVisible);
+        Tell(new RoomAccessChanged(isOpen, isVisible, by.Number));
+    }
+
+    public void SetMaster(int number)
+    {
+        if (number == master || !seats.Exists(seat => seat.Number == number && seat.Session != null))
+            return;
+
+        master = number;
+        Tell(new MasterChanged(number));
+    }
+
+    public void Tell(RoomEvent message, Seat? except = null)
+    {
+        foreach (var seat in seats)
+        {
+            if (seat != except)
+                seat.Session?.Send(message);
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using Zorvel.RoomProtocol;
+
+namespace Zorvel.Backend.Rooms;
+
+partial class RoomService
+{
+    void Enter(RoomSession session, Introduce player, RoomRequest request)
+    {
+        if (!request.IsWellFormed() || session.Seat != null || matchmaker.IsHolding(session))
+            session.Send(new EntryRefused(RoomErrorCode.InvalidRequest, "The request is not valid now."));
+        else if (request is JoinRandomRoom wish)
+            matchmaker.Join(session, player, wish);
+        else if (request is CreateRoom options)
+            Create(session, player, options);
+        else if (request is RejoinRoom rejoin)
+            Rejoin(session, player, rejoin.Name);
+    }
+
+    void Create(RoomSession session, Introduce player, CreateRoom options)
+    {
+        var room = new Room(options, player.GameVersion);
+        if (!rooms.TryAdd(options.Name, room))
+        {
+            session.Send(new EntryRefused(RoomErrorCode.NameTaken, "A room of that name exists."));
+            return;
+        }
+
+        room.Admit(session, player);
+        matchmaker.Forget(session);
+    }
+
+    void Rejoin(RoomSession session, Introduce player, string name)
+    {
+        if (!rooms.TryGetValue(name, out var room))
+        {
+            session.Send(new EntryRefused(RoomErrorCode.RoomGone, "The room is gone."));
+            return;
+        }
+
+        if (room.SeatOf(player.UserId) is not { } seat)
+        {
+            session.Send(new EntryRefused(RoomErrorCode.UnknownRejoiner, "The room keeps no seat for this player."));
+            return;
+        }
+
+        // The client has noticed a dead connection before the service has.
+        if (seat.Session is { } stale)
+        {
+            room.Vacate(seat, keepSeat: true);
+            End(stale, DisconnectCause.ByServerLogic);
+        }
+
+        room.Admit(session, player);
+    }
+
+    void Leave(RoomSession session)
+    {
+        if (session.Seat is not { Room: var room } seat)
+            return;
+
+        room.Vacate(seat, keepSeat: room.Options.PlayerTtl != 0);
+        if (room.Options.PlayerTtl > 0)
+            seat.Expiry = After(TimeToLive(room.Options.PlayerTtl), () => DropIfInactive(seat));
+
+        if (room.Options.EmptyRoomTtl <= 0)
+            RemoveIfDeserted(room);
+        else if (room.IsDeserted)
+            room.Expiry = After(TimeToLive(room.Options.EmptyRoomTtl), () => RemoveIfDeserted(room));
+    }
+
+    void RemoveIfDeserted(Room room)
+    {
+        if (room.IsDeserted && rooms.GetValueOrDefault(room.Options.Name) == room)
+            rooms.Remove(room.Options.Name);
+    }
+
+    static void DropIfInactive(Seat seat)
+    {
+        if (seat.Session == null)
+            seat.Room.Vacate(seat, keepSeat: false);
+    }
+
+    static TimeSpan TimeToLive(int milliseconds) =>
+        TimeSpan.FromMilliseconds(Math.Min(milliseconds, RoomRules.MaxTimeToLive.TotalMilliseconds));
+
+    static bool HandleInRoom(Seat? seat, RoomRequest request)
+    {
+        if (seat is not { Room: var room })
+            return false;
+
+        switch (request)
+        {
+            case PacketCall call:
+                room.Tell(new PacketReceived(seat.Number, call.Packet), except: seat);
+                return true;
+            case SetRoomAccess access:
+                room.SetAccess(access, seat);
+                return true;
+            case SetRoomProperties set when room.Properties.TryMerge(set.Changes):
+                room.Tell(new RoomPropertiesChanged(set.Changes));
+                return true;
+            case SetMaster master:
+                room.SetMaster(master.Number);
+                return true;
+            case LeadToScene lead when room.IsMaster(seat):
+                room.Tell(new SceneChanged(lead.Scene), except: seat);
+                return true;
+            default:
+                return false;
+        }
+    }
+}

@@ -1,0 +1,159 @@
+using Zorvel.RoomProtocol;
+
+namespace Zorvel.Backend.Rooms;
+
+/// <summary>Whether an access token is valid and belongs to the player with that login id.</summary>
+public delegate ValueTask<bool> PlayerTokenCheck(string userId, string accessToken);
+
+/// <summary>Every connection and room, in memory. One lock orders all that happens; nothing waits while it is held.</summary>
+public sealed partial class RoomService
+{
+    readonly Lock gate = new();
+    readonly Dictionary<Guid, RoomSession> sessions = [];
+    readonly Dictionary<string, Room> rooms = [];
+    readonly Matchmaker matchmaker;
+    readonly TimeProvider clock;
+    readonly PlayerTokenCheck checkToken;
+
+    public RoomService(TimeProvider clock, PlayerTokenCheck checkToken)
+    {
+        this.clock = clock;
+        this.checkToken = checkToken;
+        matchmaker = new(rooms.Values, clock, After);
+    }
+
+    public int ConnectedClients
+    {
+        get
+        {
+            lock (gate)
+                return sessions.Count;
+        }
+    }
+
+    /// <summary>The counts of the connection that was opened under this id, or null when there is none any more.</summary>
+    public RoomTraffic? TrafficOf(Guid connection)
+    {
+        lock (gate)
+            return sessions.TryGetValue(connection, out var session) ? new(session.Requests, session.Events) : null;
+    }
+
+    internal bool TryAdd(RoomSession session)
+    {
+        lock (gate)
+        {
+            if (!sessions.TryAdd(session.Id, session))
+                return false;
+
+            session.LastHeard = clock.GetTimestamp();
+            WatchSilence(session);
+            return true;
+        }
+    }
+
+    internal async Task Authenticate(RoomSession session, Introduce? player)
+    {
+        bool accepted = player != null && player.IsWellFormed() && await checkToken(player.UserId, player.AccessToken);
+        lock (gate)
+        {
+            session.Requests++;
+            if (!accepted || session.Identity != null)
+            {
+                End(session, DisconnectCause.InvalidAuthentication);
+                return;
+            }
+
+            session.Identity = player! with { AccessToken = "" };
+            session.Properties.TryMerge(player.Properties);
+            session.Send(new Welcomed());
+        }
+    }
+
+    internal void Handle(RoomSession session, RoomRequest? request)
+    {
+        lock (gate)
+        {
+            session.Requests++;
+            if (session.IsEnded)
+                return;
+
+            if (session.Identity is not { } player || request == null)
+            {
+                End(session, DisconnectCause.ByServerLogic);
+                return;
+            }
+
+            session.LastHeard = clock.GetTimestamp();
+            if (request is CreateRoom or JoinRandomRoom or RejoinRoom)
+                Enter(session, player, request);
+            else if (!request.IsWellFormed() || !(HandleAnywhere(session, request) || HandleInRoom(session.Seat, request)))
+                session.Send(new RequestRefused($"{request.GetType().Name} was refused."));
+        }
+    }
+
+    internal void End(RoomSession session, DisconnectCause cause)
+    {
+        lock (gate)
+        {
+            if (session.IsEnded)
+                return;
+
+            session.Send(new Disconnected(cause));
+            session.End();
+            sessions.Remove(session.Id);
+            Leave(session);
+            matchmaker.Forget(session);
+        }
+    }
+
+    bool HandleAnywhere(RoomSession session, RoomRequest request)
+    {
+        switch (request)
+        {
+            case Heartbeat:
+                session.Send(new HeartbeatEcho());
+                if (session.IsPaused)
+                {
+                    session.IsPaused = false;
+                    WatchSilence(session);
+                }
+
+                return true;
+            case Pause:
+                session.IsPaused = true;
+                return true;
+            case JoinLobby:
+                session.Send(new LobbyJoined());
+                return true;
+            case LeaveRoom:
+                Leave(session);
+                session.Send(new RoomLeft());
+                return true;
+            case SetPlayerProperties set when session.Properties.TryMerge(set.Changes):
+                session.Seat?.Room.Tell(new PlayerPropertiesChanged(session.Seat.Number, set.Changes));
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>The timer is not moved by every message; it looks again when it comes due.</summary>
+    void WatchSilence(RoomSession session)
+    {
+        session.SilenceTimer?.Dispose();
+        if (session.IsEnded)
+            return;
+
+        var left = (session.IsPaused ? RoomRules.PauseLimit : RoomRules.SilenceLimit) - clock.GetElapsedTime(session.LastHeard);
+        if (left > TimeSpan.Zero)
+            session.SilenceTimer = After(left, () => WatchSilence(session));
+        else
+            End(session, DisconnectCause.ServerTimeout);
+    }
+
+    ITimer After(TimeSpan delay, Action work) => clock.CreateTimer(_ =>
+    {
+        lock (gate)
+            work();
+    }, null, delay, Timeout.InfiniteTimeSpan);
+}

@@ -1,0 +1,8 @@
+using static Zorvel.CommDefine;
+
+namespace Zorvel;
+
+public class GameSocketRecordingMakeBot(string senderLoginId) : GameSocketRecording(senderLoginId)
+{
+    public override string GetRecordFileName(GameModeType mode) => MakeFileName("/bot_", mode);
+}

@@ -1,0 +1,35 @@
+using OkrumSocket;
+using static Zorvel.CommDefine;
+
+namespace Zorvel;
+
+public enum RECORD_PACKET_TYPE { RPT_USER_INFO = 65500 }
+
+/// <summary>The start of a recording file.</summary>
+public struct stRECORD_INFO
+{
+    public int nVersion;
+    public GameModeType eGameModeType;
+    public string strMasterLoginId;
+}
+
+/// <summary>When a packet passed. The packet itself is not kept.</summary>
+public struct stRECORD_PACKET
+{
+    public float fPacketTime;
+    public uint alignment;
+    public ulong packet;
+}
+
+public struct stRECORD_USER_INFO
+{
+    public PACKET_HEADER header;
+    public string strLoginId;
+    public int nTrophyScore;
+    public uint unLevel;
+    public string strNickName;
+    public string strProfile;
+    public string strCountry;
+
+    // PENDING: SetInfo(GDUserInfo) fills login id, trophies, level, nickname, profile name and country.
+}
