@@ -6,6 +6,8 @@ namespace Zorvel.Backend.Rooms;
 /// <summary>Carries requests to the <see cref="RoomService"/> and its events back. A connection's calls run one at a time.</summary>
 sealed class RoomHub(RoomService service) : Hub
 {
+    static readonly TimeSpan HangUpGrace = TimeSpan.FromSeconds(5);
+
     RoomSession Session => (RoomSession)Context.Items[nameof(Session)]!;
 
     public override Task OnConnectedAsync()
@@ -56,10 +58,14 @@ sealed class RoomHub(RoomService service) : Hub
     /// <summary>One writer for each connection keeps its events in order, and a slow client holds up nobody else.</summary>
     static async Task Forward(RoomSession session, IClientProxy client, HubCallerContext connection)
     {
+        var gone = connection.ConnectionAborted;
         try
         {
             await foreach (var message in session.Outbox.ReadAllAsync())
                 await client.SendAsync(message.GetType().Name, message);
+
+            // The client hangs up once it has read why; cutting it off at once could lose the reason.
+            await Task.Delay(HangUpGrace, gone).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
         finally
         {

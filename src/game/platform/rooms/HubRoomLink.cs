@@ -1,0 +1,142 @@
+using System.Net.Sockets;
+using System.Threading.Channels;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
+using Zorvel.RoomProtocol;
+
+namespace Zorvel;
+
+/// <summary>A link over a WebSocket. Connecting and every send count as transfers; none of it touches the main thread.</summary>
+public sealed class HubRoomLink(string serverUrl) : IRoomLink
+{
+    static readonly Type[] eventTypes = [.. typeof(RoomEvent).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(RoomEvent)))];
+
+    readonly Channel<RoomRequest> outbox = Channel.CreateUnbounded<RoomRequest>(new() { SingleReader = true });
+    readonly CancellationTokenSource connecting = new();
+    readonly Lock gate = new();
+    DisconnectCause? ending;
+
+    public void Open(Guid id, Action<RoomEvent> receive)
+    {
+        MainThread.BeginTransfer();
+        _ = Task.Run(() => Run(id, receive));
+    }
+
+    public void Send(RoomRequest request)
+    {
+        MainThread.BeginTransfer();
+        if (!outbox.Writer.TryWrite(request))
+            MainThread.EndTransfer(null);
+    }
+
+    public void Close()
+    {
+        End(DisconnectCause.ByClientLogic);
+        _ = connecting.CancelAsync();
+    }
+
+    async Task Run(Guid id, Action<RoomEvent> receive)
+    {
+        var connection = await Connect(id, receive);
+        if (connection != null)
+        {
+            MainThread.EndTransfer(null);
+            await SendAll(connection);
+            MainThread.BeginTransfer();
+            await connection.DisposeAsync().AsTask().ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+
+        while (outbox.Reader.TryRead(out _))
+            MainThread.EndTransfer(null);
+        receive(new Disconnected(ending!.Value));
+        MainThread.EndTransfer(null);
+    }
+
+    async Task<HubConnection?> Connect(Guid id, Action<RoomEvent> receive)
+    {
+        if (!Uri.TryCreate($"{serverUrl.TrimEnd('/')}{RoomRules.Path}?link={id}", UriKind.Absolute, out var address)
+            || address.Scheme is not ("http" or "https"))
+        {
+            End(DisconnectCause.InvalidServerAddress);
+            return null;
+        }
+
+        var connection = Build(address, receive);
+        try
+        {
+            await connection.StartAsync(connecting.Token);
+            return connection;
+        }
+        catch (Exception exception)
+        {
+            End(exception.GetBaseException() is SocketException { SocketErrorCode: SocketError.HostNotFound or SocketError.TryAgain }
+                ? DisconnectCause.NameLookupFailed
+                : DisconnectCause.ExceptionOnConnect);
+            await connection.DisposeAsync();
+            return null;
+        }
+    }
+
+    HubConnection Build(Uri address, Action<RoomEvent> receive)
+    {
+        var connection = new HubConnectionBuilder()
+            .WithUrl(address, HttpTransportType.WebSockets, options => options.SkipNegotiation = true)
+            .WithServerTimeout(TimeSpan.FromDays(1)) // Silence is judged by the room client, on the game's clock.
+            .AddMessagePackProtocol()
+            .Build();
+        foreach (var type in eventTypes)
+        {
+            connection.On(type.Name, [type], arguments =>
+            {
+                Pass((RoomEvent)arguments[0]!, receive);
+                return Task.CompletedTask;
+            });
+        }
+
+        connection.Closed += error =>
+        {
+            End(error == null ? DisconnectCause.ByServerUnspecified : DisconnectCause.Exception);
+            return Task.CompletedTask;
+        };
+        return connection;
+    }
+
+    async Task SendAll(HubConnection connection)
+    {
+        await foreach (var request in outbox.Reader.ReadAllAsync())
+        {
+            try
+            {
+                await connection.SendAsync(request.GetType().Name, request);
+            }
+            catch (Exception)
+            {
+                End(DisconnectCause.Exception);
+                return;
+            }
+            finally
+            {
+                MainThread.EndTransfer(null);
+            }
+        }
+    }
+
+    void Pass(RoomEvent message, Action<RoomEvent> receive)
+    {
+        lock (gate)
+        {
+            if (message is Disconnected last)
+                End(last.Cause);
+            else if (ending == null)
+                receive(message);
+        }
+    }
+
+    void End(DisconnectCause cause)
+    {
+        lock (gate)
+            ending ??= cause;
+        outbox.Writer.TryComplete();
+    }
+}
