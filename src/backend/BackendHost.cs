@@ -5,6 +5,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Zorvel.Backend.Accounts;
+using Zorvel.Backend.Rooms;
 using Zorvel.Backend.Storage;
 
 namespace Zorvel.Backend;
@@ -24,6 +25,8 @@ public sealed class BackendHost : IAsyncDisposable
     public IServiceProvider Services => app.Services;
 
     public BackendActivity Activity => Services.GetRequiredService<BackendActivity>();
+
+    public RoomService Rooms => Services.GetRequiredService<RoomService>();
 
     /// <exception cref="IOException">The address is taken.</exception>
     public static async Task<BackendHost> StartAsync(BackendOptions options)
@@ -75,6 +78,7 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<EmailVerification>();
         services.AddSingleton<AccountService>();
         services.AddSingleton<AccountRoutes>();
+        services.AddRooms();
     }
 
     static void MapRoutes(WebApplication app)
@@ -91,6 +95,7 @@ public sealed class BackendHost : IAsyncDisposable
         app.UseRouting();
         app.MapGet(BackendProbe.Path, context => context.Response.WriteAsync(BackendProbe.Answer));
         app.Services.GetRequiredService<AccountRoutes>().Map(app);
+        app.MapRooms();
     }
 
     /// <summary>Leaves Ctrl+C and the end of the process to the program that the backend runs inside.</summary>

@@ -6,9 +6,8 @@ using Zorvel.RoomProtocol;
 
 namespace Zorvel.Backend.Rooms;
 
-public static class RoomEndpoints
+static class RoomEndpoints
 {
-    /// <summary>Needs a <see cref="TimeProvider"/> and a <see cref="PlayerTokenCheck"/> among the services.</summary>
     public static void AddRooms(this IServiceCollection services)
     {
         services.AddSingleton<RoomService>();

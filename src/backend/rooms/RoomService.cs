@@ -1,9 +1,7 @@
+using Zorvel.Backend.Accounts;
 using Zorvel.RoomProtocol;
 
 namespace Zorvel.Backend.Rooms;
-
-/// <summary>Whether an access token is valid and belongs to the player with that login id.</summary>
-public delegate ValueTask<bool> PlayerTokenCheck(string userId, string accessToken);
 
 /// <summary>Every connection and room, in memory. One lock orders all that happens; nothing waits while it is held.</summary>
 public sealed partial class RoomService
@@ -13,12 +11,12 @@ public sealed partial class RoomService
     readonly Dictionary<string, Room> rooms = [];
     readonly Matchmaker matchmaker;
     readonly TimeProvider clock;
-    readonly PlayerTokenCheck checkToken;
+    readonly AccessTokens tokens;
 
-    public RoomService(TimeProvider clock, PlayerTokenCheck checkToken)
+    public RoomService(TimeProvider clock, AccessTokens tokens)
     {
         this.clock = clock;
-        this.checkToken = checkToken;
+        this.tokens = tokens;
         matchmaker = new(rooms.Values, clock, After);
     }
 
@@ -53,7 +51,7 @@ public sealed partial class RoomService
 
     internal async Task Authenticate(RoomSession session, Introduce? player)
     {
-        bool accepted = player != null && player.IsWellFormed() && await checkToken(player.UserId, player.AccessToken);
+        bool accepted = player != null && player.IsWellFormed() && await tokens.BelongsToAsync(player.AccessToken, player.UserId);
         lock (gate)
         {
             session.Requests++;

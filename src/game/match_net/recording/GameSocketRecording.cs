@@ -1,7 +1,7 @@
 using System.Text;
 using GameSocket;
 using OkrumSocket;
-using static Zorvel.CommDefine;
+using static kestavData.CommDefine;
 
 namespace Zorvel;
 
@@ -33,7 +33,7 @@ public class GameSocketRecording(string senderLoginId)
     public void OnUpdate()
     {
         if (m_bRecording)
-            m_fPacketTime += Time.Delta;
+            m_fPacketTime += 0; // PENDING: the frame time
     }
 
     public void RecordPacket(PACKET_TYPE type, object packet)

@@ -1,4 +1,4 @@
-using static Zorvel.CommDefine;
+using static kestavData.CommDefine;
 
 namespace Zorvel;
 

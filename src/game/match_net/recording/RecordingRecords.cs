@@ -1,5 +1,5 @@
 using OkrumSocket;
-using static Zorvel.CommDefine;
+using static kestavData.CommDefine;
 
 namespace Zorvel;
 

@@ -55,7 +55,7 @@ partial class RoomClient
     /// <summary>Opens or closes the room. See <see cref="JoinedRoom.IsAccessPending"/>.</summary>
     public bool SetRoomAccess(bool open, bool visible)
     {
-        CurrentRoom?.PendingAccessChanges++;
+        CurrentRoom?.PendingAccessChanges += 1;
         return SendInRoom(new SetRoomAccess(open, visible));
     }
 

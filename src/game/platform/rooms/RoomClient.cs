@@ -31,6 +31,8 @@ public sealed partial class RoomClient
     /// <summary>Asked on every connect, since tokens are renewed.</summary>
     public required Func<string> AccessToken { get; set; }
 
+    public TimeProvider Clock { get => field ?? Application.Clock; init; }
+
     public string GameVersion { get; set; } = "";
 
     /// <summary>A connection made for another user is ended.</summary>
@@ -66,8 +68,6 @@ public sealed partial class RoomClient
 
     /// <summary>While set, nothing that arrives is looked at. A scene load sets it, so that the new scene misses nothing.</summary>
     public bool IsHeld { get; set; }
-
-    static TimeProvider Clock => Application.Clock;
 
     public bool Connect()
     {
