@@ -15,7 +15,8 @@ public sealed class ArtStep : IContentStep
     {
         string root = Path.Combine(build.SourceFolder, "art");
         var files = build.Sources("art", "*.svg").AsParallel().AsOrdered()
-            .Select(path => (Folders: Path.GetRelativePath(root, path).Split(Path.DirectorySeparatorChar)[..^1], Svg: SvgFile.Read(path, build.Error)))
+            .Select(path => (Folders: Path.GetRelativePath(root, path).Split(Path.DirectorySeparatorChar)[..^1],
+                Svg: SvgFile.Read(path, build.Error)))
             .Where(file => file.Svg != null)
             .ToList();
         List<SvgFile> shared = [.. files.Where(file => file.Folders.Length == 0).Select(file => file.Svg!)];
@@ -30,7 +31,7 @@ public sealed class ArtStep : IContentStep
         Parallel.ForEach(sprites.GroupBy(entry => entry.Group, entry => entry.Sprite), group =>
         {
             if (group.Key is Host or Loose)
-                Parallel.ForEach(group, sprite => Produce(build, "picture/" + sprite.Name, [sprite], () => Single(build, group.Key, sprite)));
+                Parallel.ForEach(group, one => Produce(build, "picture/" + one.Name, [one], () => Single(build, group.Key, one)));
             else
                 Produce(build, "atlas/" + group.Key, group, () => Atlas(build, group.Key, group));
         });
@@ -38,7 +39,8 @@ public sealed class ArtStep : IContentStep
 
     static bool NamesAreUnique(ContentBuild build, IEnumerable<SpriteSource> sprites)
     {
-        var repeats = sprites.GroupBy(sprite => sprite.Name).SelectMany(same => same.Skip(1).Select(again => (same.First(), again))).ToList();
+        var repeats = sprites.GroupBy(sprite => sprite.Name)
+            .SelectMany(same => same.Skip(1).Select(again => (same.First(), again))).ToList();
         foreach (var (first, again) in repeats)
             build.Error(again.File, again.Line, $"the sprite \"{again.Name}\" is already drawn in {first.File}({first.Line})");
         return repeats.Count == 0;
@@ -62,9 +64,11 @@ public sealed class ArtStep : IContentStep
             return [(sprite.Name + ".png", png)];
 
         string resource = "UI/Sprite/" + sprite.Name;
-        return [($"game/{resource}_0.png", png), ($"game/{resource}.sprite", Encoding.UTF8.GetBytes(Line(sprite, resource + "_0", 0, 0)))];
+        byte[] line = Encoding.UTF8.GetBytes(Line(sprite, resource + "_0", 0, 0));
+        return [($"game/{resource}_0.png", png), ($"game/{resource}.sprite", line)];
     }
 
-    static string Line(SpriteSource sprite, string page, int x, int y) => FormattableString.Invariant(
-        $"{sprite.Name}\t{page}\t{x}\t{y}\t{sprite.PixelWidth}\t{sprite.PixelHeight}\t{sprite.Scale}\t{string.Join('\t', sprite.Border)}\n");
+    static string Line(SpriteSource sprite, string page, int x, int y) =>
+        string.Join('\t', sprite.Name, page, x, y, sprite.PixelWidth, sprite.PixelHeight, sprite.Scale, string.Join('\t', sprite.Border))
+        + "\n";
 }

@@ -22,7 +22,7 @@ public sealed class AtlasPage
     public static List<AtlasPage> Pack(IEnumerable<SpriteSource> sprites)
     {
         List<AtlasPage> shared = [], own = [];
-        foreach (var sprite in sprites.OrderByDescending(sprite => sprite.PixelHeight).ThenBy(sprite => sprite.Name, StringComparer.Ordinal))
+        foreach (var sprite in sprites.OrderByDescending(each => each.PixelHeight).ThenBy(each => each.Name, StringComparer.Ordinal))
         {
             if (IsBig(sprite))
             {
@@ -39,7 +39,8 @@ public sealed class AtlasPage
     }
 
     static bool IsBig(SpriteSource sprite) =>
-        Math.Max(sprite.PixelWidth, sprite.PixelHeight) + 2 * Padding > MaxSide || sprite.PixelWidth * sprite.PixelHeight > MaxSide * MaxSide / 5;
+        Math.Max(sprite.PixelWidth, sprite.PixelHeight) + 2 * Padding > MaxSide
+        || sprite.PixelWidth * sprite.PixelHeight > MaxSide * MaxSide / 5;
 
     bool TryPlace(SpriteSource sprite)
     {

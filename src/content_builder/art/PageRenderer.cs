@@ -17,7 +17,8 @@ public static class PageRenderer
             // Clamping repeats the edge pixels into the padding, so filtering never picks up a neighbour.
             using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(x, y));
             using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-            surface.Canvas.DrawRect(SKRect.Inflate(SKRect.Create(x, y, image.Width, image.Height), AtlasPage.Padding, AtlasPage.Padding), paint);
+            var cell = SKRect.Inflate(SKRect.Create(x, y, image.Width, image.Height), AtlasPage.Padding, AtlasPage.Padding);
+            surface.Canvas.DrawRect(cell, paint);
             image.Dispose();
         }
 

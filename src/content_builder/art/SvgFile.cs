@@ -77,7 +77,8 @@ public sealed partial class SvgFile
             new XElement(Svg + "defs", Definitions(element, shared)),
             new XElement(Svg + "g", element.Attributes().Where(a => !ownAttributes.Contains(a.Name.LocalName)), element.Elements()));
         RedrawStickers(document);
-        return new SpriteSource(name, path, LineOf(element), document.ToString(SaveOptions.DisableFormatting), width, height, scale, border);
+        string text = document.ToString(SaveOptions.DisableFormatting);
+        return new SpriteSource(name, path, LineOf(element), text, width, height, scale, border);
 
         SpriteSource? Refuse(string message)
         {
