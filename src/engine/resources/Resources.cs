@@ -20,8 +20,14 @@ public static class Resources
             switch (Path.GetExtension(line))
             {
                 case ".bytes": Register(path, () => new DataAsset(file)); break;
+                case ".png": Register(path, () => new Texture(file)); break;
+                case ".atlas": Register(path, () => new SpriteAtlas(file)); break;
+                case ".sprite": Register(path, () => Sprite.Parse(File.ReadLines(file).First())); break;
+                case ".wav": Register(path, () => new AudioClip(file)); break;
             }
         }
+
+        Sprites.Forget();
     }
 
     /// <summary>Adds a resource that code makes, replacing one of the same path and type.</summary>
@@ -46,6 +52,17 @@ public static class Resources
 
     public static T[] LoadAll<T>(string folder) where T : EngineObject => [.. List<T>(folder).Select(Load<T>).OfType<T>()];
 
+    /// <summary>Frees decoded pictures and sounds. Whatever is still in use is decoded again when it is next needed.</summary>
+    public static void UnloadUnused()
+    {
+        foreach (var loaded in entries.Values.SelectMany(list => list).Select(entry => entry.Loaded))
+        {
+            if (loaded is Texture { WasDrawnLately: false } texture)
+                texture.Unload();
+            (loaded as AudioClip)?.Unload();
+        }
+    }
+
     static Entry? Find<T>(string path) =>
         entries.TryGetValue(path, out var list) ? list.Find(static entry => entry.Type.IsAssignableTo(typeof(T))) : null;
 
@@ -54,6 +71,8 @@ public static class Resources
         EngineObject? loaded;
 
         public Type Type => type;
+
+        public EngineObject? Loaded => loaded;
 
         public EngineObject? Get()
         {

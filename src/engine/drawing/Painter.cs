@@ -1,0 +1,141 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Zorvel.Engine;
+
+/// <summary>Draws in an object's own space. Skia's y points down, so local y is negated on the way in.</summary>
+sealed class Painter
+{
+    const int MaxTints = 512;
+
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    readonly SKPaint paint = new();
+    readonly SKRoundRect roundRect = new();
+    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly StampBatch stamps = new();
+    SKMatrix screenToDevice;
+    SKColor tint = SKColors.White;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Pixels to a unit for text: twice the screen's where that is cheap, so that it stays sharp at any offset.</summary>
+    public float TextDensity { get; private set; }
+
+    public static SKRect ToNative(Rect area) => new(area.X, -area.Top, area.Right, -area.Y);
+
+    /// <summary>The canvas's present matrix maps the screen, with y down, to the device.</summary>
+    public void Begin(SKCanvas canvas)
+    {
+        Canvas = canvas;
+        screenToDevice = canvas.TotalMatrix;
+        TextDensity = MathF.Min(screenToDevice.ScaleX * 2, MathF.Max(2, screenToDevice.ScaleX));
+    }
+
+    public void SetSpace(in Matrix4x4 m)
+    {
+        float x = screenToDevice.ScaleX, y = screenToDevice.ScaleY;
+        Canvas.SetMatrix(new SKMatrix(
+            m.M11 * x, -m.M21 * x, m.M41 * x + screenToDevice.TransX,
+            -m.M12 * y, m.M22 * y, (Screen.Height - m.M42) * y + screenToDevice.TransY,
+            0, 0, 1));
+    }
+
+    public void Clip(Rect area, float cornerRadius, bool outside)
+    {
+        var operation = outside ? SKClipOperation.Difference : SKClipOperation.Intersect;
+        if (cornerRadius <= 0)
+        {
+            Canvas.ClipRect(ToNative(area), operation);
+            return;
+        }
+
+        roundRect.SetRect(ToNative(area), cornerRadius, cornerRadius);
+        Canvas.ClipRoundRect(roundRect, operation, antialias: true);
+    }
+
+    public void DrawRect(Rect area, Color color, bool additive)
+    {
+        Prepare(Color.White, additive);
+        paint.Color = color.Native;
+        Canvas.DrawRect(ToNative(area), paint);
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, Color color)
+    {
+        Prepare(Color.White, additive: false);
+        paint.Color = color.Native;
+        Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
+    }
+
+    public void DrawPicture(SKImage picture, Rect area, float alpha)
+    {
+        Prepare(Color.White.WithAlpha(alpha), additive: false);
+        Canvas.DrawImage(picture, ToNative(area), smooth, paint);
+    }
+
+    public void DrawSprite(Sprite sprite, Rect area, Color color, bool additive)
+    {
+        var target = ToNative(area);
+        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(target) || sprite.Texture.Image is not { } image)
+            return;
+        Prepare(color, additive);
+        if (sprite.HasBorder)
+            DrawSliced(sprite, image, target);
+        else
+            Canvas.DrawImage(image, sprite.Source, target, smooth, paint);
+    }
+
+    public void Stamp(Sprite sprite, Vector2 position, float width, float degrees, Color color) => stamps.Add(sprite, position, width, degrees, color);
+
+    public void FlushStamps(Sprite sprite, bool additive)
+    {
+        Prepare(Color.White, additive);
+        stamps.Flush(Canvas, sprite.Texture.Image, smooth, paint);
+    }
+
+    void DrawSliced(Sprite sprite, SKImage image, SKRect target)
+    {
+        // Corners that do not fit shrink on both axes, so a pill stays a pill at any height.
+        var (border, source, density) = (sprite.Border, sprite.Source, sprite.Density);
+        float fit = MathF.Min(1, MathF.Min(target.Width / (border.Left + border.Right), target.Height / (border.Top + border.Bottom)));
+        ReadOnlySpan<float> fromX = [source.Left, source.Left + border.Left * density, source.Right - border.Right * density, source.Right];
+        ReadOnlySpan<float> fromY = [source.Top, source.Top + border.Top * density, source.Bottom - border.Bottom * density, source.Bottom];
+        ReadOnlySpan<float> toX = [target.Left, target.Left + border.Left * fit, target.Right - border.Right * fit, target.Right];
+        ReadOnlySpan<float> toY = [target.Top, target.Top + border.Top * fit, target.Bottom - border.Bottom * fit, target.Bottom];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                if (to.Width > 0 && to.Height > 0)
+                    Canvas.DrawImage(image, new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]), to, smooth, paint);
+            }
+        }
+    }
+
+    void Prepare(Color color, bool additive)
+    {
+        var native = color.Native;
+        paint.Color = SKColors.White.WithAlpha(native.Alpha);
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (native.WithAlpha(255) == tint)
+            return;
+        tint = native.WithAlpha(255);
+        paint.ColorFilter = tint == SKColors.White ? null : TintFilter();
+    }
+
+    SKColorFilter TintFilter()
+    {
+        if (tints.TryGetValue(tint, out var filter))
+            return filter;
+        if (tints.Count == MaxTints)
+        {
+            foreach (var old in tints.Values)
+                old.Dispose();
+            tints.Clear();
+        }
+
+        return tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+}

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Zorvel.Engine;
+
+// The text is drawn once into a picture: stroking glyphs anew at every step of a scale animation is far too slow.
+public partial class Label
+{
+    const float BaselineBelowMiddle = 0.35f;
+    const int MaxPictureSide = 4096;
+
+    [NotCopied] SKImage? picture;
+    [NotCopied] Rect pictureArea;
+    [NotCopied] Look pictured;
+
+    protected override void OnDeactivated() => DropPicture();
+
+    internal override void Draw(Painter painter, float alpha)
+    {
+        if (Text.Length == 0 || Color.A * alpha <= 0.002f)
+            return;
+        var look = new Look(Text, Transform.Rect, ShownSize, Align, VerticalAlign, Color.WithAlpha(1), BottomColor, OutlineColor, Outline, Shadow, painter.TextDensity);
+        if (picture == null || look != pictured)
+        {
+            DropPicture();
+            (picture, pictured) = (Rasterise(look.Density), look);
+        }
+
+        if (picture != null)
+            painter.DrawPicture(picture, pictureArea, Color.A * alpha);
+    }
+
+    void DropPicture()
+    {
+        picture?.Dispose();
+        picture = null;
+    }
+
+    SKImage? Rasterise(float density)
+    {
+        float margin = shownSize * (Outline + Shadow + 0.12f) + 1;
+        var size = TextSize + new Vector2(margin, margin) * 2;
+        float left = Enumerable.Range(0, layout.Lines.Count).Min(row => LineOrigin(row).X) - margin;
+        float top = LineOrigin(0).Y + shownSize * LineHeight / 2 + margin;
+        density = MathF.Min(density, MaxPictureSide / MathF.Max(size.X, size.Y));
+        var info = new SKImageInfo((int)MathF.Ceiling(size.X * density), (int)MathF.Ceiling(size.Y * density), SKColorType.Rgba8888, SKAlphaType.Premul);
+        pictureArea = new(left, top - info.Height / density, info.Width / density, info.Height / density);
+
+        using var surface = SKSurface.Create(info);
+        if (surface == null)
+            return null;
+        var canvas = surface.Canvas;
+        canvas.Clear();
+        canvas.Scale(density);
+        canvas.Translate(-left, top);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
+        (paint.Color, paint.StrokeWidth) = (OutlineColor.Native, Outline * 2 * Fonts.BaseSize);
+        if (Shadow > 0)
+            DrawLines(canvas, paint, Shadow);
+        if (Outline > 0)
+            DrawLines(canvas, paint, 0);
+
+        // A hair of stroke on the face gives the chunky weight that the typeface lacks.
+        using var gradient = BottomColor is { } bottom
+            ? SKShader.CreateLinearGradient(new(0, -0.7f * Fonts.BaseSize), default, [Color.WithAlpha(1).Native, bottom.Native], SKShaderTileMode.Clamp)
+            : null;
+        (paint.Color, paint.StrokeWidth, paint.Shader) = (Color.WithAlpha(1).Native, (Outline > 0 ? 0.035f : 0.012f) * Fonts.BaseSize, gradient);
+        DrawLines(canvas, paint, 0);
+        return Renderer.Upload(surface.Snapshot());
+    }
+
+    void DrawLines(SKCanvas canvas, SKPaint paint, float drop)
+    {
+        using var builder = new SKTextBlobBuilder();
+        for (int row = 0; row < layout.Lines.Count; row++)
+        {
+            var (line, origin) = (layout.Lines[row], LineOrigin(row));
+            float x = 0;
+            foreach (var rune in Text.AsSpan(line.Start, line.End - line.Start).EnumerateRunes())
+            {
+                var glyph = Fonts.Find(rune);
+                builder.AddRun([glyph.Id], glyph.Font, new SKPoint(x, 0));
+                x += glyph.Advance;
+            }
+
+            using var blob = builder.Build();
+            if (blob == null)
+                continue;
+            canvas.Save();
+            canvas.Translate(origin.X, -origin.Y + shownSize * (BaselineBelowMiddle + drop));
+            canvas.Scale(shownSize / Fonts.BaseSize);
+            canvas.DrawText(blob, 0, 0, paint);
+            canvas.Restore();
+        }
+    }
+
+    readonly record struct Look(
+        string Text, Rect Area, float Size, TextAlign Align, VerticalAlign VerticalAlign,
+        Color Color, Color? BottomColor, Color OutlineColor, float Outline, float Shadow, float Density);
+}
