@@ -1,4 +1,3 @@
-using System.Numerics;
 using GameSocket;
 using OkrumSocket;
 using static GameSocket.PACKET_TYPE;

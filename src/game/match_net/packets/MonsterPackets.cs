@@ -1,4 +1,3 @@
-using System.Numerics;
 using OkrumSocket;
 
 namespace GameSocket;
