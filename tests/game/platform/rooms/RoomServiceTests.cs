@@ -1,0 +1,313 @@
+using Zorvel.RoomProtocol;
+
+namespace Zorvel.Tests;
+
+/// <summary>Real room clients against the real backend, over loopback sockets and on a stepped clock.</summary>
+public sealed class RoomServiceTests : IAsyncLifetime
+{
+    RoomRig rig = null!;
+
+    public async Task InitializeAsync() => rig = await RoomRig.Start();
+
+    public async Task DisposeAsync() => await rig.DisposeAsync();
+
+    [Fact]
+    public async Task PlayersWhoSearchInTheSameMomentShareRoomsByMode()
+    {
+        var peers = new List<RoomPeer>();
+        for (int i = 0; i < 6; i++)
+            peers.Add(await rig.Connect());
+        peers[0].Client.SetPlayerProperties(new() { ["PlayerLoadedLevel"] = false });
+
+        for (int i = 0; i < 6; i++)
+            peers[i].Search(mode: i < 4 ? (byte)2 : (byte)1);
+        Assert.True(peers[0].Client.IsBusy);
+        Assert.False(peers[0].Client.JoinRandomRoom([], 2));
+        await rig.Frames(6);
+
+        Assert.All(peers.GroupBy(peer => peer.Client.CurrentRoom!.Name), room => Assert.Equal(2, room.Count()));
+        Assert.Equal(3, peers.Count(peer => peer.Client.IsMasterClient));
+        Assert.Equal(peers[5].UserId, peers[4].Client.OtherPlayers.Single().UserId);
+        var seenByOpponent = peers.SelectMany(peer => peer.Client.OtherPlayers).Single(player => player.UserId == peers[0].UserId);
+        Assert.Equal(false, seenByOpponent.Properties["PlayerLoadedLevel"]);
+    }
+
+    [Fact]
+    public async Task AJoinIsHeldOneSecondForARoomThatNeverComes()
+    {
+        var (first, second) = (await rig.Connect(), await rig.Connect());
+        first.Client.JoinRandomRoom(new() { ["gm"] = (byte)2 }, 2);
+        await rig.Frames(1);
+
+        second.Search();
+        await rig.Seconds(0.9);
+        Assert.Equal(RoomClientState.Joining, second.Client.State);
+        await rig.Seconds(0.3);
+        Assert.Equal(second.UserId, second.Client.CurrentRoom?.Name);
+    }
+
+    [Fact]
+    public async Task APlayerWhoGotInJustBeforeTheCloseIsCountedWhenItIsAcknowledged()
+    {
+        var (host, guest, late) = (await rig.Connect(), await rig.Connect(), await rig.Connect());
+        host.Search();
+        await rig.Frames(3);
+        host.Cable.LatencyFrames = 5;
+        guest.Search();
+        await rig.Frames(1);
+
+        host.Client.SetRoomAccess(open: false, visible: false);
+        var room = host.Client.CurrentRoom!;
+        await rig.Frames(2);
+        Assert.Equal((true, 1), (room.IsAccessPending, room.PlayerCount));
+        await rig.Frames(5);
+        Assert.Equal((false, false, 2), (room.IsAccessPending, room.IsOpen, room.PlayerCount));
+
+        late.Search();
+        await rig.Frames(3);
+        late.Client.SetRoomAccess(open: false, visible: true);
+        guest.Client.LeaveRoom();
+        await rig.Frames(1);
+        guest.Search();
+        await rig.Frames(3);
+        Assert.Equal(guest.UserId, guest.Client.CurrentRoom?.Name);
+    }
+
+    [Fact]
+    public async Task PacketsArriveInOrderAndACallToAllIsNotOvertakenByItsOwnAnswer()
+    {
+        var (a, b) = await rig.Pair();
+        a.PacketArrived = _ => a.Client.PacketCall([50], RoomTarget.Others);
+        a.Client.PacketCall([2], RoomTarget.All);
+        Assert.Equal(a.UserId, Assert.Single(a.Packets).Sender);
+
+        var sent = Enumerable.Range(0, 300).Select(i => Enumerable.Repeat((byte)i, i % 50 == 0 ? 9788 : 8).ToArray()).ToList();
+        sent.ForEach(packet => a.Client.PacketCall(packet, RoomTarget.Others));
+        await rig.Frames(1);
+
+        Assert.Equal([[2], [50], .. sent], b.Packets.Select(packet => packet.Bytes));
+        Assert.All(b.Packets, packet => Assert.Equal(a.UserId, packet.Sender));
+        Assert.Single(a.Packets);
+    }
+
+    [Fact]
+    public async Task TheMasterRoleIsGivenTakenAndInheritedAndOnlyTheMasterIsFollowed()
+    {
+        var (a, b) = await rig.Pair();
+        a.Client.SetMasterClient(a.Client.OtherPlayers.Single());
+        a.Client.LeadToScene("TooLate");
+        await rig.Frames(1);
+        Assert.Equal((false, true), (a.Client.IsMasterClient, b.Client.IsMasterClient));
+
+        a.Client.SetMasterClient(a.Client.LocalPlayer);
+        await rig.Frames(1);
+        a.Client.LeadToScene("Loading");
+        a.Client.LeaveRoom();
+        Assert.False(a.Client.LeadToScene("Lobby"));
+        await rig.Frames(1);
+
+        Assert.Equal(["master 2", "master 1", "scene Loading", "left 1", "master 2"], b.Heard);
+        Assert.Equal((2, 1), (b.Client.CurrentRoom!.PlayerCount, b.Client.CurrentRoom.ActivePlayerCount));
+        Assert.True(a.Client.CanJoinRoom);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task APlayerRejoinsAClosedRoomAndIsSentNothingOld(bool serviceNoticed)
+    {
+        var (a, b) = await rig.Pair();
+        a.Client.SetRoomAccess(open: false, visible: false);
+        a.Client.SetRoomProperties(new() { ["IntegerProperties"] = new Dictionary<int, int> { [3] = -4 } });
+        await rig.Frames(1);
+        if (serviceNoticed)
+        {
+            a.Cable.Cut();
+        }
+        else
+        {
+            a.Cable.GoDead();
+            a.Client.Disconnect();
+        }
+
+        b.Client.PacketCall([1], RoomTarget.Others);
+        await rig.Frames(1);
+        Assert.True(a.Client.ReconnectAndRejoin());
+        await rig.Frames(2);
+        b.Client.PacketCall([2], RoomTarget.Others);
+        await rig.Frames(1);
+
+        Assert.Equal([2], Assert.Single(a.Packets).Bytes);
+        Assert.Equal(["left 1", "master 2", "entered 1"], b.Heard);
+        Assert.Equal((1, false, 2), (a.Client.LocalPlayer.Number, a.Client.IsMasterClient, b.Client.CurrentRoom!.ActivePlayerCount));
+        Assert.Equal(new Dictionary<int, int> { [3] = -4 }, a.Client.CurrentRoom!.Properties["IntegerProperties"]);
+    }
+
+    [Fact]
+    public async Task TheRoomGoesWithItsLastActivePlayer()
+    {
+        var (a, b) = await rig.Pair();
+        a.Cable.Cut();
+        b.Client.LeaveRoom();
+        await rig.Frames(1);
+        a.Client.ReconnectAndRejoin();
+        await rig.Frames(2);
+
+        Assert.Equal(["disconnected Exception", "join failed 32758"], a.Heard);
+    }
+
+    [Fact]
+    public async Task SeatsAndEmptyRoomsLastForTheirTimeToLive()
+    {
+        var (a, b) = (await rig.Connect(), await rig.Connect());
+        a.Client.CreateRoom("room", [], 2, true, emptyRoomTtl: 1000, playerTtl: 3000);
+        await rig.Frames(1);
+        b.Client.JoinRandomRoom([], 2);
+        await rig.Frames(1);
+        b.Client.LeaveRoom();
+        await rig.Seconds(3.2);
+        Assert.Equal(1, a.Client.CurrentRoom!.PlayerCount);
+
+        foreach (var (away, isBack) in new[] { (0.5, true), (1.2, false) })
+        {
+            a.Client.LeaveRoom();
+            await rig.Seconds(away);
+            a.Client.RejoinRoom("room");
+            await rig.Frames(1);
+            Assert.Equal(isBack, a.Client.IsMasterClient);
+        }
+    }
+
+    [Fact]
+    public async Task AThirdClientCanNeitherEnterNorSendNorPoseAsAMember()
+    {
+        var (a, b) = await rig.Pair();
+        string room = a.Client.CurrentRoom!.Name;
+        a.Cable.Cut();
+        var third = await rig.Connect();
+        Action[] attempts =
+        [
+            () => third.Client.JoinRandomRoom(new() { ["gm"] = (byte)2 }, 2),
+            () => third.Client.RejoinRoom(room),
+            () => third.Client.CreateRoom(room, [], 2, true, 0, -1),
+        ];
+        foreach (var attempt in attempts)
+        {
+            attempt();
+            await rig.Frames(1);
+        }
+
+        Assert.Equal(["no room", "join failed 32748", "create failed 32766"], third.Heard);
+
+        var token = third.Client.AccessToken();
+        RoomRequest[] trespasses = [new PacketCall([1]), new SetRoomProperties([]), new SetMaster(1), new SetRoomAccess(true, true)];
+        var answers = await Talk([new Introduce(third.UserId, token, "", "1", []), .. trespasses]);
+        Assert.Equal(trespasses.Length, answers.OfType<RequestRefused>().Count());
+        Assert.Equal([new Disconnected(DisconnectCause.InvalidAuthentication)],
+            await Talk(new Introduce(a.UserId, token, "", "1", []), new RejoinRoom(room)));
+        Assert.Equal([new Disconnected(DisconnectCause.ByServerLogic)], await Talk(new RejoinRoom(room)));
+
+        Assert.Empty(b.Packets);
+        Assert.Equal(["left 1", "master 2"], b.Heard);
+    }
+
+    [Fact]
+    public async Task OversizedPacketsAndPropertiesAreRefused()
+    {
+        var (a, b) = await rig.Pair();
+        a.Client.PacketCall(new byte[RoomRules.MaxPacketBytes + 1], RoomTarget.Others);
+        a.Client.SetRoomProperties(new() { ["long"] = new string('x', RoomRules.MaxPropertyBytes) });
+        for (int i = 0; i < RoomRules.MaxProperties + 5; i++)
+            a.Client.SetPlayerProperties(new() { [$"key{i}"] = i });
+        await rig.Frames(1);
+
+        Assert.Empty(b.Packets);
+        Assert.Equal(["gm"], b.Client.CurrentRoom!.Properties.Keys);
+        Assert.Equal(RoomRules.MaxProperties, b.Client.OtherPlayers.Single().Properties.Count);
+    }
+
+    [Fact]
+    public async Task ASilentPeerGoesInactiveWithinTenSeconds()
+    {
+        var (a, b) = await rig.Pair();
+        await rig.Seconds(15);
+        a.Cable.GoDead();
+        await rig.Seconds(7.5);
+        Assert.Empty(b.Heard);
+        await rig.Seconds(2.6);
+
+        Assert.Equal(["left 1", "master 2"], b.Heard);
+        Assert.Equal(["disconnected ClientTimeout"], a.Heard);
+    }
+
+    [Theory]
+    [InlineData(29.5, true)]
+    [InlineData(30.5, false)]
+    public async Task APausedClientKeepsItsPlaceForThirtySeconds(double seconds, bool keepsPlace)
+    {
+        var (a, b) = await rig.Pair();
+        b.Client.SetPaused(true);
+        a.Client.PacketCall([1], RoomTarget.Others);
+        await rig.Seconds(seconds);
+
+        b.Client.SetPaused(false);
+        Assert.True(b.Client.InRoom);
+        Assert.Empty(b.Packets);
+        await rig.Seconds(1);
+
+        Assert.Single(b.Packets);
+        Assert.Equal(keepsPlace ? [] : ["disconnected ServerTimeout"], b.Heard);
+        Assert.Equal(keepsPlace ? [] : ["left 2"], a.Heard);
+    }
+
+    [Fact]
+    public async Task PacketsWaitForAReceiver()
+    {
+        var (a, b) = await rig.Pair();
+        b.Client.Receiver = null;
+        a.Client.PacketCall([1], RoomTarget.Others);
+        await rig.Frames(2);
+        b.Client.Receiver = b;
+        a.Client.PacketCall([2], RoomTarget.Others);
+        await rig.Frames(1);
+
+        Assert.Equal([[1], [2]], b.Packets.Select(packet => packet.Bytes));
+    }
+
+    [Fact]
+    public async Task SigningInAsSomebodyElseEndsTheConnection()
+    {
+        var peer = await rig.Connect();
+        peer.Client.AuthValues = new(peer.UserId, RoomAuthType.Custom);
+        Assert.True(peer.Client.IsConnected);
+        peer.Client.AuthValues = new("somebody else");
+        await rig.Frames(1);
+
+        Assert.Equal(["disconnected ByClientLogic"], peer.Heard);
+        Assert.Equal(0, rig.Service.ConnectedClients);
+    }
+
+    [Theory]
+    [InlineData("no address", DisconnectCause.InvalidServerAddress)]
+    [InlineData("http://127.0.0.1:1", DisconnectCause.ExceptionOnConnect)]
+    public async Task AFailedConnectNamesItsCause(string url, DisconnectCause cause)
+    {
+        var outcome = new TaskCompletionSource<RoomEvent>();
+        new HubRoomLink(url).Open(Guid.NewGuid(), outcome.SetResult);
+        Assert.Equal(new Disconnected(cause), await outcome.Task);
+    }
+
+    /// <summary>Sends requests past the client's own checks and returns the service's answers.</summary>
+    async Task<List<RoomEvent>> Talk(params RoomRequest[] requests)
+    {
+        var (cable, answers) = (new RoomCable(), new List<RoomEvent>());
+        var link = cable.Carry(new HubRoomLink(rig.Url));
+        link.Open(Guid.NewGuid(), answers.Add);
+        Array.ForEach(requests, link.Send);
+        await RoomCable.Settle(rig.Service, [cable]);
+        cable.Step();
+        link.Close();
+        await rig.Frames(1);
+        return answers;
+    }
+}
