@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Zorvel.RoomProtocol;
+
+namespace Zorvel.Benchmarks;
+
+/// <summary>Many duels at once over loopback. The clients share the process, so their work is part of the time.</summary>
+public sealed class RoomRelayBenchmark : IBenchmark
+{
+    const int Rooms = 500;
+    const int PacketsPerSecond = 20;
+    const int WarmUpPackets = 5 * PacketsPerSecond;
+    const int Packets = WarmUpPackets + 10 * PacketsPerSecond;
+    const int PacketBytes = 80;
+
+    public IEnumerable<Figure> Run() => Measure().GetAwaiter().GetResult();
+
+    static async Task<Figure[]> Measure()
+    {
+        await using var rig = await RoomRig.Start();
+        var players = new List<Player>();
+        for (int i = 0; i < 2 * Rooms; i++)
+        {
+            var (userId, token) = await rig.SignInGuest();
+            players.Add(new Player(new HubRoomLink(rig.Url)));
+            await players[i].Enter(new(userId, token, "", "1", []), i % 2 == 0 ? new CreateRoom(userId, [], [], 2, true, 0, -1) : new JoinRandomRoom([], 2));
+        }
+
+        SendEvenly(players);
+        await Task.WhenAny(Task.WhenAll(players.Select(player => player.HasEverything.Task)), Task.Delay(TimeSpan.FromSeconds(20)));
+        players.ForEach(player => player.Link.Close());
+
+        double[] times = [.. players.SelectMany(player => player.Milliseconds.Skip(WarmUpPackets)).Order()];
+        return
+        [
+            new("room_relay_median_ms", times[times.Length / 2]),
+            new("room_relay_p99_ms", times[times.Length * 99 / 100], AtMost: 10),
+            new("room_packets_lost", players.Sum(player => Packets - player.Milliseconds.Count), AtMost: 0),
+            new("room_packets_reordered", players.Sum(player => player.Reordered), AtMost: 0),
+        ];
+    }
+
+    static void SendEvenly(List<Player> players)
+    {
+        var watch = Stopwatch.StartNew();
+        for (int sent = 0; sent < Packets * players.Count; Thread.Sleep(1))
+        {
+            double due = Math.Min(Packets, watch.Elapsed.TotalSeconds * PacketsPerSecond) * players.Count;
+            for (; sent < due; sent++)
+            {
+                var packet = new byte[PacketBytes];
+                MemoryMarshal.Write(packet, new Stamp(sent / players.Count, Stopwatch.GetTimestamp()));
+                players[sent % players.Count].Link.Send(new PacketCall(packet));
+            }
+        }
+    }
+
+    readonly record struct Stamp(int Number, long SentAt);
+
+    sealed class Player(IRoomLink link)
+    {
+        readonly TaskCompletionSource joined = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public IRoomLink Link => link;
+
+        public List<double> Milliseconds { get; } = new(Packets);
+
+        public int Reordered { get; private set; }
+
+        public TaskCompletionSource HasEverything { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Task Enter(Introduce identity, RoomRequest entry)
+        {
+            link.Open(Guid.NewGuid(), Receive);
+            link.Send(identity);
+            link.Send(entry);
+            return joined.Task.WaitAsync(TimeSpan.FromSeconds(30));
+        }
+
+        void Receive(RoomEvent message)
+        {
+            if (message is RoomJoined)
+                joined.SetResult();
+            if (message is not PacketReceived call)
+                return;
+
+            var stamp = MemoryMarshal.Read<Stamp>(call.Packet);
+            Reordered += stamp.Number == Milliseconds.Count ? 0 : 1;
+            Milliseconds.Add(Stopwatch.GetElapsedTime(stamp.SentAt).TotalMilliseconds);
+            if (Milliseconds.Count == Packets)
+                HasEverything.SetResult();
+        }
+    }
+}
