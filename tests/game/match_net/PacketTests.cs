@@ -87,7 +87,7 @@ public class PacketTests
     public void AnyBytesAreReadOnlyAtTheRecordsOwnSize()
     {
         var types = SendEverything().Sent.Select(packet => packet.Record.GetType()).ToArray();
-        Gen.Select(Gen.OneOfConst(types), Gen.Int[-9, 2], Gen.Int[-1, 1], Gen.Int).Sample((type, lengthError, sizeError, seed) =>
+        Gen.Select(Gen.Int[0, types.Length - 1].Select(index => types[index]), Gen.Int[-9, 2], Gen.Int[-1, 1], Gen.Int).Sample((type, lengthError, sizeError, seed) =>
         {
             int size = PacketConvert.Size(type);
             var bytes = new byte[Math.Max(0, size + lengthError)];

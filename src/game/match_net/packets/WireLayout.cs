@@ -6,11 +6,13 @@ using static System.Buffers.Binary.BinaryPrimitives;
 namespace OkrumSocket;
 
 /// <summary>
-/// How one type lies on the wire: little-endian and without padding. A record is its public fields in the order they are
+/// How one type lies on the wire: little-endian and without padding. A record is its fields in the order they are
 /// declared, so the declaration is the format. Writers get zeroed bytes; readers and writers get exactly their own size.
 /// </summary>
 sealed record WireLayout(int Size, Action<Span<byte>, object> Write, Func<ReadOnlySpan<byte>, object> Read)
 {
+    const BindingFlags AllFields = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+
     static readonly ConcurrentDictionary<Type, WireLayout> layouts = new()
     {
         [typeof(byte)] = new(1, (to, value) => to[0] = (byte)value, from => from[0]),
@@ -30,9 +32,12 @@ sealed record WireLayout(int Size, Action<Span<byte>, object> Write, Func<ReadOn
 
     static WireLayout OfRecord(Type type)
     {
+        if (!type.IsValueType || type.IsPrimitive)
+            throw new ArgumentException($"{type} has no place in a packet.");
+
         var fields = new List<(FieldInfo Field, int Offset, WireLayout Layout)>();
         int size = 0;
-        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken))
+        foreach (var field in type.GetFields(AllFields).OrderBy(field => field.MetadataToken))
         {
             var layout = field.GetCustomAttribute<FixedCountAttribute>() is { } array
                 ? OfArray(field.FieldType, array.Count)
@@ -41,7 +46,7 @@ sealed record WireLayout(int Size, Action<Span<byte>, object> Write, Func<ReadOn
             size += layout.Size;
         }
 
-        return size > 0 ? new(size, WriteFields, ReadFields) : throw new ArgumentException($"{type} is not a packet record.");
+        return new(size, WriteFields, ReadFields);
 
         void WriteFields(Span<byte> to, object record)
         {

@@ -33,7 +33,7 @@ public class GameSocketRecording(string senderLoginId)
     public void OnUpdate()
     {
         if (m_bRecording)
-            m_fPacketTime += 0; // PENDING: the frame time
+            m_fPacketTime += Time.Delta;
     }
 
     public void RecordPacket(PACKET_TYPE type, object packet)

@@ -33,7 +33,7 @@ partial class RoomClient
                 break;
             case Welcomed:
                 State = ConnectedToMasterServer;
-                bool rejoining = rejoinsOnConnect && RejoinRoom(lastRoomName);
+                bool rejoining = rejoinsOnConnect && RejoinRoom(LastRoomName);
                 Notify(listener => listener.OnConnected());
                 if (!rejoining)
                     Notify(listener => listener.OnConnectedToMaster());
@@ -73,7 +73,7 @@ partial class RoomClient
         LocalPlayer.Number = joined.Number;
         room.Seated.AddRange(state.Players.Select(player => player.Number == joined.Number ? LocalPlayer : Fill(new(), player)));
         room.Master = room.Find(state.Master);
-        (CurrentRoom, lastRoomName, State) = (room, room.Name, Joined);
+        (CurrentRoom, LastRoomName, State) = (room, room.Name, Joined);
 
         var asked = entry;
         entry = null;

@@ -9,11 +9,13 @@ partial class RoomClient
 
     readonly Queue<(byte[] Packet, RoomPlayer? Sender)> waitingPackets = new();
     (RoomRequest Request, RoomClientState From)? entry;
-    string? lastRoomName;
     bool rejoinsOnConnect;
 
     /// <summary>Null outside a room, and from the moment the client asks to leave.</summary>
     public JoinedRoom? CurrentRoom { get; private set; }
+
+    /// <summary>The room last entered, until the client leaves it of its own accord.</summary>
+    public string? LastRoomName { get; private set; }
 
     public bool InRoom => CurrentRoom != null;
 
@@ -36,10 +38,14 @@ partial class RoomClient
     public bool RejoinRoom(string? name) => !string.IsNullOrEmpty(name) && Enter(new RejoinRoom(name));
 
     /// <summary>Connects and goes back into the room that the connection was lost in; false when there is none.</summary>
-    public bool ReconnectAndRejoin() => lastRoomName != null && Connect() && (rejoinsOnConnect = true);
+    public bool ReconnectAndRejoin() => LastRoomName != null && Connect() && (rejoinsOnConnect = true);
 
-    /// <summary>A reconnect under way stops at the master server.</summary>
-    public void CancelRejoin() => rejoinsOnConnect = false;
+    public void CancelRejoin()
+    {
+        rejoinsOnConnect = false;
+        if (entry?.Request is RoomProtocol.RejoinRoom)
+            Disconnect();
+    }
 
     /// <summary>The seat stays, inactive, for as long as the room's player time-to-live allows.</summary>
     public bool LeaveRoom()
@@ -48,7 +54,7 @@ partial class RoomClient
             return false;
 
         ForgetRoom();
-        lastRoomName = null;
+        LastRoomName = null;
         return Begin(Leaving, new LeaveRoom());
     }
 

@@ -46,7 +46,7 @@ public sealed partial class RoomClient
                 return;
 
             LocalPlayer.UserId = value?.UserId ?? "";
-            lastRoomName = null;
+            LastRoomName = null;
             Disconnect();
         }
     }
@@ -66,8 +66,10 @@ public sealed partial class RoomClient
 
     public bool CanJoinRoom => State is JoinedLobby or ConnectedToMasterServer;
 
-    /// <summary>While set, nothing that arrives is looked at. A scene load sets it, so that the new scene misses nothing.</summary>
-    public bool IsHeld { get; set; }
+    /// <summary>While this holds, nothing that arrives is looked at: during a scene load, so that the new scene misses nothing.</summary>
+    public Func<bool>? HoldsWhile { get; init; }
+
+    bool IsHeld => HoldsWhile?.Invoke() == true;
 
     public bool Connect()
     {
@@ -111,7 +113,7 @@ public sealed partial class RoomClient
         DeliverWaitingPackets();
         DeliverInbox();
         if (connection != null && Clock.GetElapsedTime(connection.LastHeard) >= RoomRules.SilenceLimit)
-            Drop(DisconnectCause.ClientTimeout);
+            Drop(State == ConnectingToMasterServer ? DisconnectCause.ExceptionOnConnect : DisconnectCause.ClientTimeout);
         if (droppedFor is { } cause && !IsHeld)
             ReportDisconnect(cause);
     }
