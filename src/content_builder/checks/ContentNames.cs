@@ -1,3 +1,4 @@
+using Zorvel.ContentBuilder.Tables;
 using Zorvel.Engine;
 
 namespace Zorvel.ContentBuilder.Checks;
@@ -35,17 +36,16 @@ public sealed class ContentNames
 
     void AddTexts(string game)
     {
-        var store = new rtDataMethod();
-        store.Init();
-        if (!store.LoadLanguageAll(game + Path.DirectorySeparatorChar))
-            throw new InvalidDataException("The built text tables do not load.");
+        // A text table that does not load shows as texts that do not exist.
+        var store = TableFiles.NewStore();
+        store.LoadLanguageAll(game + Path.DirectorySeparatorChar);
         Add("text", store.Rows<rtDataLanguage>(rtDataEnum.TABLE.LanguageEnglish).Select(row => row.m_strKey));
     }
 
     void AddTemplates()
     {
-        // PENDING: Templates.Register for the game's assembly, and SceneObject in place of EngineObject
-        foreach (string path in Resources.List<EngineObject>(""))
+        Templates.Register(typeof(ZorvelDataManager).Assembly);
+        foreach (string path in Resources.List<SceneObject>(""))
             names.Add((path.StartsWith("Effect") || path.StartsWith("Emoticon/") ? "effect" : "template", Path.GetFileName(path)));
     }
 }
