@@ -28,7 +28,8 @@ public sealed class TableFileTests : IDisposable
         Assert.Equal(96 + BitConverter.ToInt32(file, 36), file.Length);
         using var aes = Aes.Create();
         aes.Key = file[(44 + split)..(76 + split)];
-        string plain = Convert.ToHexString(aes.DecryptCbc([.. file[40..(40 + split)], .. file[(96 + split)..]], file[(80 + split)..(96 + split)]));
+        byte[] cipher = [.. file[40..(40 + split)], .. file[(96 + split)..]];
+        string plain = Convert.ToHexString(aes.DecryptCbc(cipher, file[(80 + split)..(96 + split)]));
 
         Assert.StartsWith("1B00" + Convert.ToHexString("relation template data file"u8) + "F7E85A0E2F000000", plain);
         string link = "70000000 09000000 1000" + Convert.ToHexString("linkItemReward_"u8);

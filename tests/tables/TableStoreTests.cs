@@ -41,7 +41,7 @@ public sealed class TableStoreTests
             Assert.Equal(Error.InputDataIsNull, owner.AppendLinkData(link.m_strLinkname, owner));
             Assert.Equal(Error.Success, owner.AppendLinkData(link.m_strLinkname, item));
             Assert.Equal(repeat, owner.AppendLinkData(link.m_strLinkname, item));
-            Assert.Equal((count, item), (link.GetCount(), link.GetLinkOne()));
+            Assert.Equal(Enumerable.Repeat<rtData>(item, count), link.GetLinkList());
         }
 
         Assert.Equal(Error.LinkNameNotFound, owner.AppendLinkData("other", item));

@@ -83,7 +83,9 @@ public static class Security
     static TripleDES TripleDes(byte[] key)
     {
         var des = TripleDES.Create();
-        des.Key = key;
+
+        // Two-key triple DES uses its first key again as the third; not every platform spells that out itself.
+        des.Key = key.Length == 16 ? [.. key, .. key[..8]] : key;
         return des;
     }
 }
