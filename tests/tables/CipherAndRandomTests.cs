@@ -14,7 +14,8 @@ public sealed class CipherAndRandomTests
         Security.KeySetting = () => Key;
         Assert.Equal("ezMbLgaBFpF7oyMsxMx/VA==", Security.AESEncrypt256("안녕 {}", Security.GetDafaultKey()));
         Assert.Equal("안녕 {}", new AesTextCipher(Key).Decrypt("ezMbLgaBFpF7oyMsxMx/VA=="));
-        Assert.Equal("4A4qCu6dMqWMuro2ubho2g==", Convert.ToBase64String(Security.Encrypt3DEString("12345678"u8.ToArray(), Security.MakeMD5Hash("phrase"))));
+        Assert.Equal("4A4qCu6dMqWMuro2ubho2g==",
+            Convert.ToBase64String(Security.Encrypt3DEString("12345678"u8.ToArray(), Security.MakeMD5Hash("phrase"))));
 
         string other = Key.ToUpperInvariant();
         Assert.Equal("x", new AesTextCipher(other, Key[..16]).Decrypt(Security.AESEncrypt256("x", other)));

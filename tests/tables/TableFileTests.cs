@@ -47,7 +47,8 @@ public sealed class TableFileTests : IDisposable
         Assert.Equal(("골드", CommDefine.CurrencyType.CT_Gold), (gold.m_strViewName, gold.m_eCurrencyType));
         Assert.Null(store.GetData(TABLE.ItemBooster, 102));
         Assert.Equal([7, 3, 5], store.GetTable(TABLE.Trophy)!.Keys);
-        Assert.All(store.Rows<rtDataTrophy>(TABLE.Trophy), row => Assert.Equal((null, gold), (row.linkItemReward_1.GetData(), row.linkItemReward_2.GetData())));
+        Assert.All(store.Rows<rtDataTrophy>(TABLE.Trophy),
+            row => Assert.Equal((null, gold), (row.linkItemReward_1.GetData(), row.linkItemReward_2.GetData())));
         Assert.Null(store.GetData<rtDataMysteryWheel>(TABLE.MysteryWheel, 1)!.m_arrBet);
         Assert.True(store.LoadFromBinary([], 0, isLanguage: false));
     }

@@ -58,7 +58,8 @@ public sealed class TableStoreTests
         Assert.Equal(("first", "b"), (store.GetLanguageByKey("a"), store.GetLanguageByKey("b")));
 
         AddText(store, TABLE.LanguageEnglish, 2, "a", "second");
-        Assert.EndsWith("Key : a, Value : second", Assert.Throws<InvalidDataException>(() => store.SetLanguage(TABLE.LanguageEnglish)).Message);
+        Assert.EndsWith("Key : a, Value : second",
+            Assert.Throws<InvalidDataException>(() => store.SetLanguage(TABLE.LanguageEnglish)).Message);
         Assert.Equal(TABLE.LanguageKorean, store.GetCurrentLanguage());
     }
 

@@ -3,7 +3,7 @@ using Zorvel.Engine;
 
 namespace Zorvel.ContentBuilder.Checks;
 
-/// <summary>Every name that built content and templates answer to, by kind, together with those that content/pending.txt promises.</summary>
+/// <summary>Every name that built content and templates answer to, by kind, and those that content/pending.txt promises.</summary>
 public sealed class ContentNames
 {
     readonly HashSet<(string Kind, string Name)> names = [];
@@ -29,8 +29,9 @@ public sealed class ContentNames
 
     public bool Contains(string kind, string name) => names.Contains((kind, name));
 
-    static string[] Files(string root, string folder, string pattern) =>
-        Directory.Exists(Path.Combine(root, folder)) ? Directory.GetFiles(Path.Combine(root, folder), pattern, SearchOption.AllDirectories) : [];
+    static string[] Files(string root, string folder, string pattern) => Directory.Exists(Path.Combine(root, folder))
+        ? Directory.GetFiles(Path.Combine(root, folder), pattern, SearchOption.AllDirectories)
+        : [];
 
     void Add(string kind, IEnumerable<string> found) => names.UnionWith(found.Select(name => (kind, name)));
 

@@ -28,7 +28,10 @@ public sealed class TableCheck : IContentCheck
         foreach (var row in rows)
         {
             foreach (var (kind, name, field) in RowReferences.Of(row).Where(reference => !Exists(store, names, reference)))
-                sources.Value.First(source => source.Table == row.Table && source.Index == row.Index).Error(field, $"there is no {kind} {name}");
+            {
+                var origin = sources.Value.First(source => source.Table == row.Table && source.Index == row.Index);
+                origin.Error(field, $"there is no {kind} {name}");
+            }
         }
     }
 

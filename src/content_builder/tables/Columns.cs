@@ -49,5 +49,6 @@ public static class Columns
 
     // A value is written without its enumeration's initials: "Bomb" for CT_Bomb.
     static object ParseEnum(Type type, string text) =>
-        Enum.Parse(type, Enum.GetNames(type).FirstOrDefault(name => name[(name.IndexOf('_') + 1)..] == text) ?? throw new FormatException());
+        Enum.Parse(type, Enum.GetNames(type).FirstOrDefault(name => name[(name.IndexOf('_') + 1)..] == text)
+            ?? throw new FormatException());
 }

@@ -4,7 +4,8 @@ using YamlDotNet.RepresentationModel;
 namespace Zorvel.ContentBuilder.Tables;
 
 /// <summary>One row as it is written in content/tables, the file's defaults first among its cells.</summary>
-public sealed record RowSource(YamlSource Source, YamlNode Node, rtDataEnum.TABLE Table, int Index, List<KeyValuePair<YamlNode, YamlNode>> Cells)
+public sealed record RowSource(
+    YamlSource Source, YamlNode Node, rtDataEnum.TABLE Table, int Index, List<KeyValuePair<YamlNode, YamlNode>> Cells)
 {
     public static string[] Files(ContentBuild build) => build.Sources("tables", "*.yaml");
 
@@ -30,7 +31,8 @@ public sealed record RowSource(YamlSource Source, YamlNode Node, rtDataEnum.TABL
         foreach (var node in rows)
         {
             var cells = source.Mapping(node);
-            if (cells.Children.TryGetValue("index", out var cell) && int.TryParse(cell.ToString(), CultureInfo.InvariantCulture, out int index)
+            if (cells.Children.TryGetValue("index", out var cell)
+                && int.TryParse(cell.ToString(), CultureInfo.InvariantCulture, out int index)
                 && index > 0)
                 yield return new(source, node, table, index, [.. defaults, .. cells.Where(entry => entry.Key.ToString() != "index")]);
             else

@@ -104,11 +104,13 @@ public static class ZorvelDataManager
     {
         if (row.m_SKU != product.PlatformId)
             return false;
-        (row.m_strPrice, row.m_strPriceCurrencyCode, row.m_strLocalizedPrice) = (product.Price, product.PriceCurrencyCode, product.LocalizedPrice);
+        (row.m_strPrice, row.m_strPriceCurrencyCode, row.m_strLocalizedPrice) =
+            (product.Price, product.PriceCurrencyCode, product.LocalizedPrice);
         return true;
     }
 
-    public static bool SetStoreInfo<T>(IStoreProduct product, List<T> rows) where T : rtDataShop => rows.Any(row => SetStoreInfo(product, row));
+    public static bool SetStoreInfo<T>(IStoreProduct product, List<T> rows) where T : rtDataShop =>
+        rows.Any(row => SetStoreInfo(product, row));
 
     static bool PriceShopRow(IStoreProduct product) =>
         SetStoreInfo(product, m_ShopSpecialOffer) || SetStoreInfo(product, m_listShopDailyDeal) || SetStoreInfo(product, m_ShopFreeBonus)

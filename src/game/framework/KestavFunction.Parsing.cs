@@ -25,7 +25,8 @@ public static partial class KestavFunction
 
     public static string ReplaceBracket(string? text) => (text ?? "").Replace('[', ' ').Replace(']', ' ').Trim();
 
-    public static int[] ParsingBracketSplitToInt(string? text, char separator) => [.. ParsingStringSpitToInt(ReplaceBracket(text), separator)];
+    public static int[] ParsingBracketSplitToInt(string? text, char separator) =>
+        [.. ParsingStringSpitToInt(ReplaceBracket(text), separator)];
 
     public static float[] ParsingBracketSplitFloat(string? text, char separator) =>
         [.. ParsingStringSpitTofloat(ReplaceBracket(text), separator)];
@@ -66,7 +67,8 @@ public static partial class KestavFunction
     public static T ToEnum<T>(string? text) where T : struct, Enum =>
         text != null && Enum.IsDefined(typeof(T), text) ? Enum.Parse<T>(text) : default;
 
-    public static string Format(string format, params object?[] arguments) => string.Format(CultureInfo.InvariantCulture, format, arguments);
+    public static string Format(string format, params object?[] arguments) =>
+        string.Format(CultureInfo.InvariantCulture, format, arguments);
 
     internal static T ToNumber<T>(string? text) where T : struct, INumber<T> => TryNumber(text, out T value) ? value : T.Zero;
 

@@ -84,8 +84,9 @@ public partial class rtDataMethod
         try
         {
             var owner = link.m_ownerData;
-            new fileDataLinkShip { m_eTable = owner.Table, m_nIndex = owner.Index, m_strLinkname = link.m_strLinkname, m_sCount = link.GetCount() }
-                .EncodeDecode(ENCODEDECODE.Encode, coder);
+            var ship = new fileDataLinkShip { m_eTable = owner.Table, m_nIndex = owner.Index };
+            (ship.m_strLinkname, ship.m_sCount) = (link.m_strLinkname, link.GetCount());
+            ship.EncodeDecode(ENCODEDECODE.Encode, coder);
             link.EncodeDecodeAnchor(coder);
             return true;
         }
@@ -101,7 +102,8 @@ public partial class rtDataMethod
         string suffix = $".{Guid.NewGuid():N}.tmp";
         try
         {
-            if (!files.All(file => file.Plain != null && !Directory.Exists(file.Name) && WriteDraft(file.Name + suffix, file.Plain, verify)))
+            if (!files.All(file => file.Plain != null && !Directory.Exists(file.Name)
+                && WriteDraft(file.Name + suffix, file.Plain, verify)))
                 return false;
             foreach (var (name, _) in files)
                 File.Move(name + suffix, name, overwrite: true);

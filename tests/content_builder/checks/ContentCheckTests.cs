@@ -50,7 +50,8 @@ public sealed partial class ContentCheckTests : IDisposable
     [Fact]
     public void Every_text_and_sound_that_the_code_names_exists()
     {
-        var names = new ContentNames(Path.Combine(Repository.Artifacts, "content"), Path.Combine(Repository.Root, "content", "pending.txt"));
+        var names = new ContentNames(
+            Path.Combine(Repository.Artifacts, "content"), Path.Combine(Repository.Root, "content", "pending.txt"));
         var missing =
             from file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
             from line in File.ReadLines(file).Index()

@@ -28,7 +28,8 @@ public sealed class LocalDataTests : GameDataFixture
         Assert.Equal(-4, KestavDataManager.LoadLanguageData(TableContainer.Seal(plain[..500]), TABLE.LanguageKorean));
         Assert.Equal(("Gold", 1), (KestavDataManager.ToLocalize(Gold), Lines.Count));
 
-        foreach (var (language, text) in new[] { (TABLE.LanguageKorean, "골드"), (TABLE.LanguageEnglish, "Gold"), (TABLE.LanguageKorean, "골드") })
+        (TABLE, string)[] changes = [(TABLE.LanguageKorean, "골드"), (TABLE.LanguageEnglish, "Gold"), (TABLE.LanguageKorean, "골드")];
+        foreach (var (language, text) in changes)
             Assert.Equal((0, text), (KestavDataManager.LoadLanguageData(language), KestavDataManager.ToLocalize(Gold)));
         Assert.Equal(-2, KestavDataManager.LoadLanguageData(TABLE.LanguageKorean));
     }
@@ -51,7 +52,8 @@ public sealed class LocalDataTests : GameDataFixture
     public void Damaged_tables_load_or_fail_with_a_logged_error()
     {
         byte[] file = SerializerLib.Load("TemplateData")!;
-        foreach (byte[] bytes in Damaged(TableContainer.Open(file)!, 240).Select(plain => TableContainer.Seal(plain)!).Concat(Damaged(file, 60)))
+        var streams = Damaged(TableContainer.Open(file)!, 240).Select(plain => TableContainer.Seal(plain)!);
+        foreach (byte[] bytes in streams.Concat(Damaged(file, 60)))
         {
             ForgetTables();
             Lines.Clear();

@@ -97,7 +97,8 @@ public sealed class SerializerTests : GameDataFixture
     public void Texts_convert_leniently()
     {
         Assert.Equal([1, 0, -3], KestavFunction.ParsingBracketSplitToInt("[1, x, -3]", ','));
-        Assert.Equal((0, 0, 2.5f, 0f), (KestavFunction.ToInt("2.5"), (int)KestavFunction.ToByte("256"), KestavFunction.ToFloat(" +2.5 "), KestavFunction.ToFloat("2,5")));
+        Assert.Equal((0, 0, 2.5f, 0f),
+            (KestavFunction.ToInt("2.5"), (int)KestavFunction.ToByte("256"), KestavFunction.ToFloat(" +2.5 "), KestavFunction.ToFloat("2,5")));
         Assert.Equal([DayOfWeek.Friday, 0, 0], new[] { "Friday", "friday", "5" }.Select(KestavFunction.ToEnum<DayOfWeek>));
         Assert.Equal("a b별A%z", KestavFunction.UrlDecode("a+b%EB%b3%84%u0041%z"u8.ToArray(), 0, 20, Encoding.UTF8));
 

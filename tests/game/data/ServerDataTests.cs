@@ -23,7 +23,8 @@ public sealed class ServerDataTests : GameDataFixture
     public void Game_information_adds_boxes_and_sorts_the_bonuses()
     {
         SetGameInfo(Game);
-        Assert.Equal([(201, 3), (202, 0)], GetMethod().Rows<rtDataItemRandomBox>(rtDataEnum.GROUP.Item).Select(box => (box.Index, box.m_nCount)));
+        Assert.Equal([(201, 3), (202, 0)],
+            GetMethod().Rows<rtDataItemRandomBox>(rtDataEnum.GROUP.Item).Select(box => (box.Index, box.m_nCount)));
         Assert.Same(GetItem(201), Assert.Single(m_listDayBonus).m_dataItem);
         Assert.Equal(8, Assert.Single(m_listAccrueBonus).m_nRewardDay);
         Assert.Equal([3, 10], m_GameSetting.m_arrRateUs);

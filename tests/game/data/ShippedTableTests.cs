@@ -19,7 +19,8 @@ public sealed class ShippedTableTests
     {
         store.GetBodyLanguageLink(out var rows, out _, out var links);
         Assert.All(rows, row => Assert.Same(row, store.GetData(row.Table, row.Index)));
-        Assert.All(rows.Where(row => row.Table >= TABLE.Item), row => Assert.Same(row, store.GetData(rtDataMethod.GroupOf(row.Table), row.Index)));
+        Assert.All(rows.Where(row => row.Table >= TABLE.Item),
+            row => Assert.Same(row, store.GetData(rtDataMethod.GroupOf(row.Table), row.Index)));
         Assert.All(links.Where(link => link.m_strLinkname != "linkItemReward_2"), link => Assert.NotNull(link.GetLinkOne()));
         Assert.Equal(CurrencyType.CT_Gold, store.GetData<rtDataItemCurrency>(GROUP.Item, 102)!.m_eCurrencyType);
     }
@@ -27,7 +28,8 @@ public sealed class ShippedTableTests
     [Fact]
     public void The_board_finds_a_row_for_every_colour_and_item()
     {
-        Assert.Equal([1, 2, 3, 4, 5], store.Rows<rtDataBlock>(TABLE.Block).Where(row => row.Index >= 1000000).Select(row => (int)row.m_byBlockLinkType));
+        Assert.Equal([1, 2, 3, 4, 5],
+            store.Rows<rtDataBlock>(TABLE.Block).Where(row => row.Index >= 1000000).Select(row => (int)row.m_byBlockLinkType));
         var items = store.Rows<rtDataCombine>(TABLE.Combine).Select(row => (row.m_eCombineType, (int)row.m_byBlockLinkType)).ToHashSet();
         foreach (var type in Enum.GetValues<CombineType>().Where(type => type is >= CombineType.CT_Fly and <= CombineType.CT_Nuclear))
         {
@@ -43,7 +45,8 @@ public sealed class ShippedTableTests
         Assert.Equal([10000, 10001], boosters.Where(row => row.m_bBaseGive).Select(row => row.Index));
         Assert.All(boosters, row => Assert.True(row is { m_nCharge: > 0, m_byBlockLinkType: >= 1 and <= 5 } && row.m_eBoosterType switch
         {
-            ItemBoosterType.IBT_Hurricane => row.m_nValue_1 is 1 or 2 && row.m_nValue_2 > 0 && row.m_nValue_2 <= row.m_nValue_3 && row.m_nValue_3 <= 30,
+            ItemBoosterType.IBT_Hurricane => row.m_nValue_1 is 1 or 2
+                && row.m_nValue_2 > 0 && row.m_nValue_2 <= row.m_nValue_3 && row.m_nValue_3 <= 30,
             ItemBoosterType.IBT_LineDelete => KestavFunction.ParsingBracketSplitToInt(row.m_strValue_1, ':') is { Length: > 0 } lines
                 && lines.All(line => line is >= 1 and <= 7),
             _ => row.m_nValue_1 is >= 1 and <= 3,

@@ -35,6 +35,7 @@ public static partial class SecretMask
         return json.Length;
     }
 
-    [GeneratedRegex("""(token|receipt|signature|secret|password|purchase_?data)\w{0,32}\\*"\s*:\s*((?<escapes>\\*)"|(?=[\[{]))""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("""(token|receipt|signature|secret|password|purchase_?data)\w{0,32}\\*"\s*:\s*((?<escapes>\\*)"|(?=[\[{]))""",
+        RegexOptions.IgnoreCase)]
     private static partial Regex SecretKey();
 }

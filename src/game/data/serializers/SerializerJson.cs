@@ -102,7 +102,8 @@ public abstract partial class SerializerJson
 
     /// <summary>Written in UTC; a date without a kind is taken to be in UTC already.</summary>
     public void SetJsonValue(string name, DateTime value) => SetJsonValue(name,
-        (value.Kind == DateTimeKind.Local ? value.ToUniversalTime() : value).ToString("yyyy-MM-ddTHH:mm:ss.FFFFFFF'Z'", CultureInfo.InvariantCulture));
+        (value.Kind == DateTimeKind.Local ? value.ToUniversalTime() : value)
+            .ToString("yyyy-MM-ddTHH:mm:ss.FFFFFFF'Z'", CultureInfo.InvariantCulture));
 
     public void SetJsonValue(string name, TimeSpan value) => SetJsonValue(name, value.ToString("c"));
 

@@ -22,7 +22,8 @@ public static class SerializerLib
     public static byte[] DecryptByte(byte[] bytes) => Security.Decrypt3DEString(bytes, FileKey);
 
     /// <summary>Whether the text decoded. A failure of the cipher reaches the caller.</summary>
-    public static bool LoadToBinaryJson(SerializerJson target, byte[] bytes, bool decipher) => target.StartJsonDecode(ToText(bytes, decipher));
+    public static bool LoadToBinaryJson(SerializerJson target, byte[] bytes, bool decipher) =>
+        target.StartJsonDecode(ToText(bytes, decipher));
 
     /// <summary>Whether the file exists, even if its text does not decode.</summary>
     public static bool LoadToBinaryJson(string path, SerializerJson target, bool decipher, string? debugFile = null)
@@ -65,7 +66,8 @@ public static class SerializerLib
 
     static string ToText(byte[] bytes, bool decipher) => Encoding.UTF8.GetString(decipher ? DecryptByte(bytes) : bytes);
 
-    static byte[] ToBytes(string text, bool encipher) => encipher ? EncryptByte(Encoding.UTF8.GetBytes(text)) : Encoding.UTF8.GetBytes(text);
+    static byte[] ToBytes(string text, bool encipher) =>
+        encipher ? EncryptByte(Encoding.UTF8.GetBytes(text)) : Encoding.UTF8.GetBytes(text);
 
     static void WarnMissing(string name) => Log.Warning($"File is null - Path :{name}");
 
