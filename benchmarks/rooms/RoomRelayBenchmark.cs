@@ -4,7 +4,7 @@ using Zorvel.RoomProtocol;
 
 namespace Zorvel.Benchmarks;
 
-/// <summary>Many duels at once over loopback. The clients share the process, so their work is part of the time.</summary>
+/// <summary>Many duels at once over loopback, from send to receipt. The service has a process, and so a heap, of its own.</summary>
 public sealed class RoomRelayBenchmark : IBenchmark
 {
     const int Rooms = 500;
@@ -12,23 +12,46 @@ public sealed class RoomRelayBenchmark : IBenchmark
     const int WarmUpPackets = 5 * PacketsPerSecond;
     const int Packets = WarmUpPackets + 10 * PacketsPerSecond;
     const int PacketBytes = 80;
+    const string ServeSwitch = "ROOM_BENCHMARK_SERVES";
 
-    public IEnumerable<Figure> Run() => Measure().GetAwaiter().GetResult();
+    public IEnumerable<Figure> Run() => (Environment.GetEnvironmentVariable(ServeSwitch) == null ? Measure() : Serve()).GetAwaiter().GetResult();
 
-    static async Task<Figure[]> Measure()
+    /// <summary>Prints the address and each player's login, and serves until its input is closed.</summary>
+    static async Task<Figure[]> Serve()
     {
         await using var rig = await RoomRig.Start();
-        var players = new List<Player>();
+        Console.WriteLine(rig.Url);
         for (int i = 0; i < 2 * Rooms; i++)
         {
             var (userId, token) = await rig.SignInGuest();
-            players.Add(new Player(new HubRoomLink(rig.Url)));
-            await players[i].Enter(new(userId, token, "", "1", []), i % 2 == 0 ? new CreateRoom(userId, [], [], 2, true, 0, -1) : new JoinRandomRoom([], 2));
+            Console.WriteLine($"{userId} {token}");
+        }
+
+        Console.ReadLine();
+        return [];
+    }
+
+    static async Task<Figure[]> Measure()
+    {
+        using var service = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["--one", nameof(RoomRelayBenchmark)])
+        {
+            RedirectStandardInput = true, RedirectStandardOutput = true, Environment = { [ServeSwitch] = "1" },
+        })!;
+        string url = service.StandardOutput.ReadLine()!;
+        var players = new List<Player>();
+        for (int i = 0; i < 2 * Rooms; i++)
+        {
+            string[] login = service.StandardOutput.ReadLine()!.Split(' ');
+            RoomRequest entry = i % 2 == 0 ? new CreateRoom(login[0], [], [], 2, true, 0, -1) : new JoinRandomRoom([], 2);
+            players.Add(new Player(new HubRoomLink(url)));
+            await players[i].Enter(new(login[0], login[1], "", "1", []), entry);
         }
 
         SendEvenly(players);
         await Task.WhenAny(Task.WhenAll(players.Select(player => player.HasEverything.Task)), Task.Delay(TimeSpan.FromSeconds(20)));
         players.ForEach(player => player.Link.Close());
+        service.StandardInput.Close();
+        await service.WaitForExitAsync();
 
         double[] times = [.. players.SelectMany(player => player.Milliseconds.Skip(WarmUpPackets)).Order()];
         return
