@@ -14,7 +14,8 @@ public sealed class RoomRelayBenchmark : IBenchmark
     const int PacketBytes = 80;
     const string ServeSwitch = "ROOM_BENCHMARK_SERVES";
 
-    public IEnumerable<Figure> Run() => (Environment.GetEnvironmentVariable(ServeSwitch) == null ? Measure() : Serve()).GetAwaiter().GetResult();
+    public IEnumerable<Figure> Run() =>
+        (Environment.GetEnvironmentVariable(ServeSwitch) == null ? Measure() : Serve()).GetAwaiter().GetResult();
 
     /// <summary>Prints the address and each player's login, and serves until its input is closed.</summary>
     static async Task<Figure[]> Serve()

@@ -10,8 +10,8 @@ public abstract record RoomRequest
 }
 
 /// <summary>The first message of a connection. Only clients of one game version meet in a random join.</summary>
-public sealed record Introduce(string UserId, string AccessToken, string Nickname, string GameVersion, Dictionary<string, byte[]> Properties)
-    : RoomRequest
+public sealed record Introduce(
+    string UserId, string AccessToken, string Nickname, string GameVersion, Dictionary<string, byte[]> Properties) : RoomRequest
 {
     public override bool IsWellFormed() =>
         IsName(UserId) && AccessToken is { Length: <= MaxTokenLength } && Nickname is { Length: <= MaxNameLength }
@@ -38,8 +38,8 @@ public sealed record JoinRandomRoom(Dictionary<string, byte[]> Expected, byte Ma
 /// <param name="EmptyRoomTtl">Milliseconds the room outlives its last active player.</param>
 /// <param name="PlayerTtl">Milliseconds an inactive player keeps the seat; negative for as long as the room lives.</param>
 public sealed record CreateRoom(
-    string Name, Dictionary<string, byte[]> Properties, string[] ListedKeys, byte MaxPlayers, bool PublishUserId, int EmptyRoomTtl, int PlayerTtl)
-    : RoomRequest
+    string Name, Dictionary<string, byte[]> Properties, string[] ListedKeys, byte MaxPlayers,
+    bool PublishUserId, int EmptyRoomTtl, int PlayerTtl) : RoomRequest
 {
     public override bool IsWellFormed() =>
         IsName(Name) && Fit(Properties) && MaxPlayers > 0 && ListedKeys is { Length: <= MaxProperties } && ListedKeys.All(IsName);

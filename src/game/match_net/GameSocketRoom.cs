@@ -4,7 +4,8 @@ using OkrumSocket;
 namespace Zorvel;
 
 /// <summary>Sends packets to the room.</summary>
-public class GameSocketRoom(RoomView? view, GameSocketRecording? recording, string senderLoginId) : GameSocketSender(recording, senderLoginId)
+public class GameSocketRoom(RoomView? view, GameSocketRecording? recording, string senderLoginId)
+    : GameSocketSender(recording, senderLoginId)
 {
     public override bool IsReady() => EngineObject.Exists(view);
 

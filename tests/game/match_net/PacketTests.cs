@@ -61,7 +61,9 @@ public class PacketTests
         stSYNC_BOARD_INFO[] theirs = [new() { nBlockIndex = 7, arrObstacleIndex = [8] }];
         sender.SendPK_SYNC_GAME_INFO(true, false, "match", null, theirs, 11, 12, [new() { fBoosterGage = 1 }], [1, 2, 3, 4], 2, 0.5f);
         (int Offset, int Value)[] expected =
-            [(136, 1), (140, 0), (4944, 7), (4948, 8), (9744, 11), (9748, 12), (9756, 0x3F800000), (9768, 2), (9772, 0x3F000000), (9784, 3)];
+        [
+            (136, 1), (140, 0), (4944, 7), (4948, 8), (9744, 11), (9748, 12), (9756, 0x3F800000), (9768, 2), (9772, 0x3F000000), (9784, 3),
+        ];
         Assert.All(expected, field => Assert.Equal(field.Value, BitConverter.ToInt32(sender.Last, field.Offset)));
         Assert.True(PacketConvert.TryRead(sender.Last, out stSYNC_GAME_INFO read));
         Assert.Equal(("me", "match", true, 0.5f), (read.strSenderLoginId, read.strMatchUUID, read.bGameReady, read.fPlayTime));
@@ -87,7 +89,8 @@ public class PacketTests
     public void AnyBytesAreReadOnlyAtTheRecordsOwnSize()
     {
         var types = SendEverything().Sent.Select(packet => packet.Record.GetType()).ToArray();
-        Gen.Select(Gen.Int[0, types.Length - 1].Select(index => types[index]), Gen.Int[-9, 2], Gen.Int[-1, 1], Gen.Int).Sample((type, lengthError, sizeError, seed) =>
+        var anyType = Gen.Int[0, types.Length - 1].Select(index => types[index]);
+        Gen.Select(anyType, Gen.Int[-9, 2], Gen.Int[-1, 1], Gen.Int).Sample((type, lengthError, sizeError, seed) =>
         {
             int size = PacketConvert.Size(type);
             var bytes = new byte[Math.Max(0, size + lengthError)];

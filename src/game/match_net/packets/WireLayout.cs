@@ -93,5 +93,6 @@ sealed record WireLayout(int Size, Action<Span<byte>, object> Write, Func<ReadOn
         bytes.AsSpan(0, Math.Min(bytes.Length, to.Length)).CopyTo(to);
     }
 
-    static object ReadText(ReadOnlySpan<byte> from) => Encoding.UTF8.GetString(from.IndexOf((byte)0) is >= 0 and var end ? from[..end] : from);
+    static object ReadText(ReadOnlySpan<byte> from) =>
+        Encoding.UTF8.GetString(from.IndexOf((byte)0) is >= 0 and var end ? from[..end] : from);
 }

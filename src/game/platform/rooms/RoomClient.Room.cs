@@ -120,5 +120,6 @@ partial class RoomClient
             Hand(receiver, call.Packet, call.Sender);
     }
 
-    static void Hand(IPacketReceiver receiver, byte[] packet, RoomPlayer? sender) => Log.Guard(() => receiver.PacketCall(packet, new(sender)));
+    static void Hand(IPacketReceiver receiver, byte[] packet, RoomPlayer? sender) =>
+        Log.Guard(() => receiver.PacketCall(packet, new(sender)));
 }
