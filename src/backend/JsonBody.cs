@@ -44,6 +44,8 @@ public readonly struct JsonBody(JsonElement root)
         return response.WriteAsync(body.ToJsonString());
     }
 
+    public bool Has(string key) => Read(key, false, _ => true);
+
     public string Text(string key, int maxLength = MaxTextLength) =>
         Read(key, "", value => value.GetString()!) is var text && text.Length <= maxLength ? text : throw Bad(key);
 

@@ -1,0 +1,36 @@
+using System.Text.Json.Nodes;
+using Zorvel.Backend.Store;
+
+namespace Zorvel.Backend.Game;
+
+/// <summary>What arrived over HTTP, deciphered. <paramref name="Origin"/> is the address by which the client reached us.</summary>
+sealed record GameRequest(string Path, JsonBody Body, string Origin, IReadOnlyList<byte[]> Files);
+
+/// <summary>One request of a signed-in player.</summary>
+sealed class Call(GameContext game, GameRequest request, Player me, ReceiptSigner signer)
+{
+    public GameContext Game { get; } = game;
+
+    public GameRequest Request => request;
+
+    public JsonBody Body => request.Body;
+
+    public Player Me { get; } = me;
+
+    public ReceiptSigner Signer => signer;
+
+    public Catalog Catalog => Game.Catalog;
+
+    public Rules Rules => Game.Rules;
+
+    public Inventory Inventory { get; } = new(game, me);
+
+    public MissionLog Missions { get; } = new(game, me);
+
+    /// <summary>The usual reply: the own record, the items this request changed, and mission progress not yet told.</summary>
+    public JsonObject Changes() => PlayerView.Own(Game, Me).With(Missions.Track()).With(new()
+    {
+        ["Items"] = Inventory.TakeChanges().ToJson(change => PlayerView.Item(Me, change)),
+        ["EditMission"] = Missions.TakeUntold(),
+    });
+}

@@ -1,0 +1,64 @@
+using System.Text.Json.Nodes;
+using Zorvel.Backend.Accounts;
+using Zorvel.Backend.Content;
+using Zorvel.Backend.Storage;
+using Zorvel.Backend.Store;
+
+namespace Zorvel.Backend.Game;
+
+/// <summary>Runs each request as one transaction: who is asking, what the clock has changed, then the path's rule.</summary>
+public sealed class GameServer(Database database, Catalog catalog, AccessTokens tokens, ReceiptSigner signer, BackendOptions options)
+{
+    /// <summary>Reads or changes the world as a request would.</summary>
+    public T Run<T>(Func<GameContext, T> work) => database.Run(sql => InWorld(sql, work));
+
+    internal void Open() => database.Run(sql =>
+    {
+        var game = new GameContext(sql, catalog, options.Time.GetUtcNow());
+        Rivals.AddMissing(game);
+        Seasons.BeginIfFresh(game);
+        MatchStore.ForgetOld(game);
+        Analytics.ForgetOld(game);
+    });
+
+    internal async Task<JsonNode> ServeAsync(GameRequest request)
+    {
+        if (GamePaths.Public.TryGetValue(request.Path, out var answer))
+            return answer(catalog, request, options.Time);
+
+        Refusal.Unless(GamePaths.SignedIn.TryGetValue(request.Path, out var rule), ErrorCode.Unknown);
+        bool closed = ServiceStatus.Read(options.Settings).IsInMaintenance(options.Time.GetUtcNow());
+        Refusal.Unless(!closed || GamePaths.ServedInMaintenance.Contains(request.Path), ErrorCode.Maintenance);
+
+        // Decoding is slow, so it is done outside the transaction, and not for strangers.
+        if (request.Files.Count > 0)
+        {
+            await database.RunAsync(sql => Authenticate(sql, request));
+            Refusal.Unless(request.Files.All(Png.IsValid), ErrorCode.PhotoNotSaved);
+        }
+
+        return await database.RunAsync(sql => InWorld(sql, game =>
+        {
+            var owner = Authenticate(sql, request);
+            var me = game.Players.Find(owner.LoginId);
+            Refusal.Unless(me != null || request.Path == GamePaths.Login, ErrorCode.NoAccount);
+            return rule(new Call(game, request, me ?? PlayerCalls.Register(game, owner, request.Body), signer));
+        }));
+    }
+
+    TokenOwner Authenticate(Sql sql, GameRequest request)
+    {
+        var owner = tokens.Find(sql, request.Body.Text("accessToken")) ?? throw new Refusal(ErrorCode.InvalidToken);
+        Refusal.Unless(request.Path == GamePaths.Login || request.Body.Text("login_id") == owner.LoginId, ErrorCode.AccountMismatch);
+        return owner;
+    }
+
+    T InWorld<T>(Sql sql, Func<GameContext, T> work)
+    {
+        var game = new GameContext(sql, catalog, options.Time.GetUtcNow());
+        Seasons.CloseDue(game);
+        var result = work(game);
+        game.Players.Save();
+        return result;
+    }
+}
