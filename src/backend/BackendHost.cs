@@ -5,8 +5,11 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Zorvel.Backend.Accounts;
+using Zorvel.Backend.Content;
+using Zorvel.Backend.Game;
 using Zorvel.Backend.Rooms;
 using Zorvel.Backend.Storage;
+using Zorvel.Backend.Store;
 
 namespace Zorvel.Backend;
 
@@ -40,6 +43,7 @@ public sealed class BackendHost : IAsyncDisposable
         var app = builder.Build();
         try
         {
+            app.Services.GetRequiredService<GameServer>().Open();
             MapRoutes(app);
             await app.StartAsync().ConfigureAwait(false);
             return new BackendHost(app);
@@ -78,6 +82,12 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<EmailVerification>();
         services.AddSingleton<AccountService>();
         services.AddSingleton<AccountRoutes>();
+        services.AddSingleton(_ => new Catalog(options.ContentFolder));
+        services.AddSingleton<ReceiptSigner>();
+        services.AddSingleton<GameServer>();
+        services.AddSingleton<GameRoutes>();
+        services.AddSingleton<ContentRoutes>();
+        services.AddSingleton<StoreRoutes>();
         services.AddRooms();
     }
 
@@ -95,6 +105,9 @@ public sealed class BackendHost : IAsyncDisposable
         app.UseRouting();
         app.MapGet(BackendProbe.Path, context => context.Response.WriteAsync(BackendProbe.Answer));
         app.Services.GetRequiredService<AccountRoutes>().Map(app);
+        app.Services.GetRequiredService<GameRoutes>().Map(app);
+        app.Services.GetRequiredService<ContentRoutes>().Map(app);
+        app.Services.GetRequiredService<StoreRoutes>().Map(app);
         app.MapRooms();
     }
 

@@ -25,20 +25,14 @@ static class Tutorials
         return Enter(call, TutorialSteps.SecondMatch);
     }
 
-    /// <summary>A lesson costs no trophies or boosters, and however it ends it opens the wheel, which is the next lesson.</summary>
+    /// <summary>Pays as a duel does, except that a lesson costs no trophies or boosters.</summary>
     public static JsonObject FinishSecond(Call call)
     {
         var played = Performance.Read(
             call.Body, "tutorialGameUserScore", "userThreeMatchCount", "userFireworksCount", "userBombsCount", "userMirrorBallCount");
         var outcome = played.Against(call.Body.Int("tutorialGameBotScore", 0, 3));
         var pay = Settlement.PayFor(call.Rules, outcome);
-        int starsForWheel = call.Catalog.Tables.Rows<rtDataStarLevel>(TABLE.StarLevel)
-            .First(row => row.m_eOpenType == StarLevelOpenType.SLOT_MysteryWheel).m_nAccrueStarCount;
-        pay = pay with
-        {
-            Stars = Math.Clamp(starsForWheel - call.Me.Stars, pay.Stars, call.Rules.Win.Stars),
-            Trophies = Math.Max(0, pay.Trophies),
-        };
+        pay = pay with { Trophies = Math.Max(0, pay.Trophies) };
         return Finish(call, TutorialSteps.SecondMatch, new(outcome, pay, call.Rules.SecondTutorialGift), played);
     }
 

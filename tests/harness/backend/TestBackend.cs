@@ -1,0 +1,97 @@
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.DependencyInjection;
+using Zorvel.Backend;
+using Zorvel.Backend.Game;
+
+namespace Zorvel.Testing;
+
+/// <summary>The real backend on a loopback port, with a folder, a clock and settings of its own.</summary>
+public sealed class TestBackend : IAsyncDisposable
+{
+    readonly BackendOptions options;
+
+    TestBackend(TimeProvider? time) => options = OptionsFor(Directory.CreateTempSubdirectory("zorvel-backend-").FullName) with
+    {
+        Time = time ?? Clock,
+        Log = Log,
+    };
+
+    public BackendHost Host { get; private set; } = null!;
+
+    public string Url => Host.Url;
+
+    public string DataFolder => options.DataFolder;
+
+    /// <summary>Drives the backend unless <see cref="StartAsync"/> was given another clock.</summary>
+    public BackendClock Clock { get; } = new(BackendClock.DefaultStart);
+
+    public BackendLog Log { get; } = new();
+
+    /// <summary>The shipped settings; a change takes effect at once. Tokens last ten years here, so that the clock can be moved freely.</summary>
+    public IConfiguration Settings => options.Settings;
+
+    public Catalog Catalog => Host.Services.GetRequiredService<Catalog>();
+
+    public GameServer Game => Host.Services.GetRequiredService<GameServer>();
+
+    /// <summary>The login ids of the people who have logged in, oldest first.</summary>
+    public List<string> LoginIds =>
+        Game.Run(game => game.Sql.Rows($"SELECT login_id FROM players WHERE account_id IS NOT NULL ORDER BY id", row => row.GetString(0)));
+
+    public static BackendOptions OptionsFor(string dataFolder) => new()
+    {
+        Urls = "http://127.0.0.1:0",
+        DataFolder = dataFolder,
+        ContentFolder = Repository.Content,
+        Settings = new ConfigurationBuilder()
+            .AddJsonStream(new MemoryStream(File.ReadAllBytes(Repository.SettingsFile)))
+            .AddInMemoryCollection([new("Account:TokenHours", "87600")])
+            .Build(),
+    };
+
+    public static async Task<TestBackend> StartAsync(TimeProvider? time = null)
+    {
+        var backend = new TestBackend(time);
+        backend.Host = await BackendHost.StartAsync(backend.options);
+        return backend;
+    }
+
+    /// <summary>Stops the backend, runs <paramref name="whileDown"/>, and starts it again on the same address and data.</summary>
+    public async Task RestartAsync(Func<Task>? whileDown = null)
+    {
+        string url = Url;
+        await Host.DisposeAsync();
+        await (whileDown?.Invoke() ?? Task.CompletedTask);
+        Host = await BackendHost.StartAsync(options with { Urls = url });
+    }
+
+    public ServerPlayer Player(string loginId) => new(Game, loginId);
+
+    /// <summary>Makes the guest account of a device ahead of its first start, so that it can be set up before the game logs in.</summary>
+    public async Task<ServerPlayer> RegisterAsync(string deviceId)
+    {
+        using var client = new WireClient(Url, Settings);
+        await client.LogInAsync(deviceId);
+        return Player(client.LoginId);
+    }
+
+    /// <summary>Schedules a maintenance, counted from now on the backend's clock.</summary>
+    public void SetMaintenance(TimeSpan startsIn, TimeSpan length, string? message = null)
+    {
+        var start = options.Time.GetUtcNow() + startsIn;
+        Settings["Maintenance:StartAt"] = start.ToString("O");
+        Settings["Maintenance:EndAt"] = (start + length).ToString("O");
+        Settings["Maintenance:Message"] = message;
+    }
+
+    public void SetVersions(string min, string patch) => (Settings["Version:Min"], Settings["Version:Patch"]) = (min, patch);
+
+    /// <summary>From now on every token given out so far is refused.</summary>
+    public void RevokeTokens() => Game.Run(game => game.Sql.Execute($"DELETE FROM tokens"));
+
+    public async ValueTask DisposeAsync()
+    {
+        await Host.DisposeAsync();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+}
