@@ -1,0 +1,80 @@
+namespace kestavLib;
+
+public static partial class KestavFunction
+{
+    public static string FormatRemainTime(
+        float _fSeconds, bool _bViewDay, bool _bViewHours, bool _bViewMinutes, bool _bViewSeconds, bool _bViewMilliseconds,
+        bool _bDayHours, bool _bForceDay, bool _bForceHour, bool _bForceMinutes, bool _bForceSeconds, bool _bForceMilliseconds)
+    {
+        double milliseconds = _fSeconds > 0 ? Math.Round(Math.Min(_fSeconds, int.MaxValue) * 1000.0, MidpointRounding.AwayFromZero) : 0;
+        return FormatRemainTime(TimeSpan.FromMilliseconds((long)milliseconds), _bViewDay, _bViewHours, _bViewMinutes, _bViewSeconds,
+            _bViewMilliseconds, _bDayHours, _bForceDay, _bForceHour, _bForceMinutes, _bForceSeconds, _bForceMilliseconds);
+    }
+
+    /// <summary>"01:30". A field is written when it is viewed, and either forced or above 0. A negative span counts as zero.</summary>
+    public static string FormatRemainTime(
+        TimeSpan _span, bool _bViewDay, bool _bViewHours, bool _bViewMinutes, bool _bViewSeconds, bool _bViewMilliseconds,
+        bool _bDayHours, bool _bForceDay, bool _bForceHour, bool _bForceMinutes, bool _bForceSeconds, bool _bForceMilliseconds) =>
+        WriteRemainTime(_span, _bDayHours, [_bViewDay, _bViewHours, _bViewMinutes, _bViewSeconds, _bViewMilliseconds],
+            [_bForceDay, _bForceHour, _bForceMinutes, _bForceSeconds, _bForceMilliseconds], []);
+
+    /// <summary>"05m03s": the same fields, each followed by its word.</summary>
+    public static string FormatRemainTimeLanguage(
+        TimeSpan _span, bool _bViewDay, bool _bViewHours, bool _bViewMinutes, bool _bViewSeconds, bool _bViewMilliseconds,
+        bool _bDayHours, bool _bForceDay, bool _bForceHour, bool _bForceMinutes, bool _bForceSeconds, bool _bForceMilliseconds,
+        string _strDay, string _strHour, string _strMinute, string _strSecond, string _strMillisecond = "") =>
+        WriteRemainTime(_span, _bDayHours, [_bViewDay, _bViewHours, _bViewMinutes, _bViewSeconds, _bViewMilliseconds],
+            [_bForceDay, _bForceHour, _bForceMinutes, _bForceSeconds, _bForceMilliseconds],
+            [_bDayHours ? _strHour : _strDay, _strHour, _strMinute, _strSecond, _strMillisecond]);
+
+    public static string FormatDateTime(DateTime _date, string _strSeparator) =>
+        strKestav.Clear().Append($"{_date.Year:00}{_strSeparator}{_date.Month:00}{_strSeparator}{_date.Day:00}").ToString();
+
+    public static string FormatDateTimeString(DateTime _date, string _strYear, string _strMonth, string _strDay) =>
+        strKestav.Clear().Append($"{_date.Year}{_strYear} {_date.Month:00}{_strMonth} {_date.Day:00}{_strDay}").ToString();
+
+    public static string FormatMinuteToDay(uint _uMinutes) => FormatNumber(_uMinutes / 1440 % 365);
+
+    public static string FormatSecToDay(uint _uSeconds) => FormatNumber(_uSeconds / 86400 % 365);
+
+    /// <summary>True when both fall on the same day.</summary>
+    public static bool DiffDate(DateTime _date1, DateTime _date2) => _date1.Date == _date2.Date;
+
+    public static DateTime ConvertFromUnixTimestamp(double _dSeconds) =>
+        DateTime.UnixEpoch.AddTicks((long)(_dSeconds * TimeSpan.TicksPerSecond));
+
+    public static double ConvertToUnixTimestamp(DateTime _date) => (_date.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
+
+    public static DateTime ConvertFromUnixNanoTimestamp(double _dNanoseconds) =>
+        DateTime.UnixEpoch.AddTicks((long)(_dNanoseconds / 1e6) * TimeSpan.TicksPerMillisecond);
+
+    /// <summary>The lists run from days to milliseconds. With no words, separators go between the fields.</summary>
+    static string WriteRemainTime(TimeSpan span, bool dayHours, ReadOnlySpan<bool> view, ReadOnlySpan<bool> force, ReadOnlySpan<string> words)
+    {
+        const int Day = 0, Hour = 1, Millisecond = 4;
+        if (span < TimeSpan.Zero)
+            span = TimeSpan.Zero;
+        ReadOnlySpan<int> values = [span.Days, span.Hours, span.Minutes, span.Seconds, span.Milliseconds];
+        strKestav.Clear();
+        for (int field = Day; field <= Millisecond; field++)
+        {
+            if (!view[field] || (values[field] == 0 && !force[field]) || (field == Hour && dayHours && span.Days != 0))
+                continue;
+            if (words.IsEmpty && strKestav.Length > 0)
+                strKestav.Append(field == Millisecond ? '.' : ':');
+            int shown = field switch
+            {
+                Day when dayHours => span.Days * 24 + span.Hours,
+                Millisecond => span.Milliseconds / 10,
+                _ => values[field],
+            };
+            Write(shown, field == Day && !dayHours && !words.IsEmpty ? "0" : "00");
+            if (!words.IsEmpty)
+                strKestav.Append(words[field]);
+        }
+
+        if (strKestav.Length == 0)
+            strKestav.Append(span.Seconds);
+        return BuiltText();
+    }
+}
