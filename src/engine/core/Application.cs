@@ -7,6 +7,8 @@ public static class Application
 
     public static string Identifier { get; set; } = "com.zorvel.game";
 
+    public static string ProductName { get; set; } = "Zorvel";
+
     /// <summary>The profile's own folder.</summary>
     public static string DataFolder { get; set; } = Path.Combine(Path.GetTempPath(), "zorvel");
 
