@@ -10,7 +10,7 @@ public sealed class AudioClip : EngineObject
     readonly int dataLength;
     byte[]? samples;
 
-    internal AudioClip(string file)
+    public AudioClip(string file)
     {
         this.file = file;
         using var reader = new BinaryReader(File.OpenRead(file));

@@ -55,6 +55,9 @@ public sealed class SceneObject : EngineObject
         return template;
     }
 
+    /// <summary>A dormant twin of a template, which can be renamed or destroyed without touching this one.</summary>
+    public SceneObject CopyTemplate() => recipe != null ? Template(recipe) : TreeCopier.Copy(this);
+
     /// <summary>A new instance of a template, or a copy of any other tree. It keeps its local placement.</summary>
     public SceneObject Instantiate(Transform? parent = null)
     {

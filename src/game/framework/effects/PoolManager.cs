@@ -55,7 +55,7 @@ public abstract class PoolManager<T> : PersistentSingleton<T> where T : Componen
         foreach (var (name, group) in m_dicPoolGroup.Where(entry => !entry.Value.m_bPreLoadDone && !entry.Value.IsNonDestroy()).ToArray())
         {
             group.Destroy();
-            // PENDING: bundles
+            AssetBundleResourceManager.Instance.OnUnLoadUnitAssetBundle(name);
             m_dicPoolGroup.Remove(name);
         }
 

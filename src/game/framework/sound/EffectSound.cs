@@ -51,7 +51,7 @@ public class EffectSound
     }
 
     public virtual AudioClip? GetAudioClip(string _strName, bool _bFromResources) =>
-        _bFromResources ? Kestav.GetAudioClip(_strName) : null; // PENDING: bundles
+        _bFromResources ? Kestav.GetAudioClip(_strName) : AssetBundleResourceManager.Instance.GetAudioClip(_strName);
 
     public void StopSound(string? _strName)
     {
