@@ -6,7 +6,7 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string draft = $"{path}.{Environment.ProcessId}.tmp";
+        string draft = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.tmp";
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
             stream.Write(bytes);

@@ -53,11 +53,15 @@ public static class Resources
     public static T[] LoadAll<T>(string folder) where T : EngineObject => [.. List<T>(folder).Select(Load<T>).OfType<T>()];
 
     /// <summary>Frees decoded pictures and sounds. Whatever is still in use is decoded again when it is next needed.</summary>
-    public static void UnloadUnused()
+    public static void UnloadUnused() => Unload(evenIfDrawnLately: false);
+
+    public static void UnloadAll() => Unload(evenIfDrawnLately: true);
+
+    static void Unload(bool evenIfDrawnLately)
     {
         foreach (var loaded in entries.Values.SelectMany(list => list).Select(entry => entry.Loaded))
         {
-            if (loaded is Texture { WasDrawnLately: false } texture)
+            if (loaded is Texture texture && (evenIfDrawnLately || !texture.WasDrawnLately))
                 texture.Unload();
             (loaded as AudioClip)?.Unload();
         }

@@ -1,0 +1,156 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Configuration;
+using Zorvel.Backend;
+
+namespace Zorvel.Testing;
+
+/// <summary>Any number of real clients and the real backend, on one stepped clock. Disposing it fails the test for what was logged.</summary>
+public sealed partial class World : IDisposable
+{
+    static readonly TimeSpan transferLimit = TimeSpan.FromSeconds(90);
+
+    readonly List<Client> clients = [];
+    BackendHost? backend;
+
+    // Tests block their threads while transfers arrive, which must not starve the sockets of theirs.
+    static World() => ThreadPool.SetMinThreads(64, 64);
+
+    World()
+    {
+    }
+
+    public SteppedClock Clock { get; } = new(SteppedClock.DefaultStart);
+
+    /// <summary>The shipped settings, shared by the backend and the clients. A test may change them.</summary>
+    public IConfiguration Settings { get; } = new ConfigurationBuilder().AddJsonFile(Repository.SettingsFile).AddInMemoryCollection().Build();
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("zorvel-test-").FullName;
+
+    /// <summary>Errors and missing content, from every client and from the backend.</summary>
+    public Problems Problems { get; } = new();
+
+    public BackendHost Backend => backend ?? throw new InvalidOperationException("The backend is not running.");
+
+    /// <summary>Where the backend listens, or last listened.</summary>
+    public string Url { get; private set; } = "http://127.0.0.1:0";
+
+    public IReadOnlyList<Client> Clients => clients;
+
+    public float FrameSeconds { get; set; } = 1 / 60f;
+
+    /// <summary>Seconds stepped so far.</summary>
+    public double Elapsed { get; private set; }
+
+    public static World Start()
+    {
+        var world = new World();
+        world.StartBackend();
+        return world;
+    }
+
+    public static World WithoutBackend() => new();
+
+    /// <summary>Runs a test in a client of its own that has an empty scene and no backend.</summary>
+    public static void Alone(Action test)
+    {
+        using var world = WithoutBackend();
+        world.NewClient().Do(test);
+    }
+
+    /// <summary>Starts the backend, or starts it again on the same port and data.</summary>
+    public void StartBackend()
+    {
+        var options = new BackendOptions
+        {
+            Urls = Url,
+            DataFolder = Path.Combine(Folder, "backend"),
+            ContentFolder = Repository.Content,
+            Settings = Settings,
+            Time = Clock,
+            Log = Problems,
+        };
+        backend = Task.Run(() => BackendHost.StartAsync(options)).GetAwaiter().GetResult();
+        Url = backend.Url;
+    }
+
+    public void StopBackend()
+    {
+        if (backend is { } running)
+            Task.Run(async () => await running.DisposeAsync()).GetAwaiter().GetResult();
+        backend = null;
+    }
+
+    /// <summary>A client with the engine running and no scene loaded. The same profile name gives the same data folder again.</summary>
+    public Client NewClient(string? profile = null, string language = "English")
+    {
+        var client = new Client(this, profile ?? $"player{clients.Count + 1}", language);
+        clients.Add(client);
+        client.Boot();
+        return client;
+    }
+
+    /// <summary>Lets transfers arrive, then runs one frame of every client that is running.</summary>
+    public void Step()
+    {
+        Settle();
+        Elapsed += FrameSeconds;
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        for (int i = 0; i < clients.Count; i++)
+            clients[i].Tick(FrameSeconds);
+    }
+
+    public void Advance(float seconds)
+    {
+        for (double end = Elapsed + seconds - 1e-4; Elapsed < end;)
+            Step();
+    }
+
+    /// <summary>Moves the clock at once. Each client sees the jump as one long frame.</summary>
+    public void Jump(TimeSpan span)
+    {
+        Settle();
+        Clock.Advance(span);
+        clients.ForEach(client => client.Tick((float)span.TotalSeconds));
+    }
+
+    /// <summary>Steps until a condition holds, and fails after <paramref name="seconds"/> of game time.</summary>
+    public void Until(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (double end = Elapsed + seconds; !condition(); Step())
+        {
+            if (Elapsed >= end)
+                throw new TimeoutException($"After {seconds} s of game time, still not: {what}\n{Problems}");
+        }
+    }
+
+    public void Dispose()
+    {
+        var found = Problems.Unexpected();
+        clients.ForEach(client => client.Kill());
+        StopBackend();
+        try
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A transfer that was still ending may hold a file; the folder is temporary anyway.
+        }
+
+        // While a failure is already on its way out, it is the more telling one.
+        if (found.Count > 0 && System.Runtime.InteropServices.Marshal.GetExceptionPointers() == 0)
+            throw new InvalidOperationException("Unexpected problems:\n" + string.Join('\n', found));
+    }
+
+    void Settle()
+    {
+        long start = Stopwatch.GetTimestamp();
+        var spinner = new SpinWait();
+        while (clients.Exists(client => client.IsBusy))
+        {
+            if (Stopwatch.GetElapsedTime(start) > transferLimit)
+                throw new TimeoutException("A transfer never ended.");
+            spinner.SpinOnce(sleep1Threshold: 40);
+        }
+    }
+}
