@@ -1,1 +1,13 @@
-return 0;
+using Zorvel.Desktop;
+
+namespace Zorvel.Desktop;
+
+try
+{
+    return Launcher.Run(CommandLine.Parse(args));
+}
+catch (StartupException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

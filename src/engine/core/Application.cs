@@ -21,6 +21,9 @@ public static class Application
     /// <summary>Looks a setting up by its path, such as "Account:ClientId".</summary>
     public static Func<string, string?> Settings { get; set; } = _ => null;
 
+    /// <summary>Completes once the services that the host starts beside the game are listening. Transfers wait for it.</summary>
+    public static Task ServicesReady { get; set; } = Task.CompletedTask;
+
     public static string Clipboard { get => ReadClipboard(); set => WriteClipboard(value); }
 
     public static Func<string> ReadClipboard { private get; set; } = () => "";

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Configuration;
+using Zorvel.Backend;
+
+namespace Zorvel.Desktop;
+
+/// <summary>Puts the settings, the backend, the window and the game together.</summary>
+static class Launcher
+{
+    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static int Run(CommandLine line)
+    {
+        var settings = new ConfigurationBuilder()
+            .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"))
+            .AddEnvironmentVariables("ZORVEL_")
+            .AddInMemoryCollection()
+            .Build();
+        settings["Server"] = line.Server ?? settings["Server"] ?? BackendOptions.DefaultUrl;
+
+        using var log = LogFile.Open(line.Serve ? line.BackendFolder : line.ProfileFolder);
+        using var interrupted = new CancellationTokenSource();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => Interrupt(signal, interrupted));
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => Interrupt(signal, interrupted));
+        var backend = new LocalBackend(new BackendOptions
+        {
+            Urls = line.Urls ?? settings["Server"]!,
+            DataFolder = line.BackendFolder,
+            ContentFolder = ContentFolder,
+            Settings = settings,
+            Log = log,
+        });
+
+        if (line.Serve)
+            backend.Serve(interrupted.Token);
+        else
+            Play(line, settings, backend, interrupted.Token);
+        return 0;
+    }
+
+    static void Play(CommandLine line, IConfiguration settings, LocalBackend backend, CancellationToken interrupted)
+    {
+        Application.DataFolder = line.ProfileFolder;
+        Application.Settings = key => settings[key];
+        GameContent.Mount(Path.Combine(ContentFolder, "game"));
+        if (line.Scene != null && !Scenes.DeveloperScenes.Contains(line.Scene))
+            throw new StartupException($"There is no developer scene \"{line.Scene}\". There are: {string.Join(", ", Scenes.DeveloperScenes)}.");
+
+        using (var window = new GameWindow(line.Profile == "default" ? "Zorvel" : $"Zorvel ({line.Profile})"))
+        using (var sound = SoundDevice.Open())
+        {
+            if (line.Server == null)
+                backend.StartUnlessOneAnswers(settings["Server"]!);
+            DesktopServices.Install(window, settings);
+            Scenes.Load(line.Scene ?? GameContent.FirstScene);
+            new MainLoop(window, sound).Run(() => interrupted.IsCancellationRequested || backend.Failure != null);
+        }
+
+        backend.StopWhenDeserted(interrupted);
+        if (backend.Failure is { } failure)
+            throw failure;
+    }
+
+    static void Interrupt(PosixSignalContext signal, CancellationTokenSource interrupted)
+    {
+        // The first signal asks for an orderly end; a second one is left to end the process.
+        signal.Cancel = !interrupted.IsCancellationRequested;
+        interrupted.Cancel();
+    }
+}
