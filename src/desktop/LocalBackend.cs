@@ -6,7 +6,7 @@ namespace Zorvel.Desktop;
 sealed class LocalBackend(BackendOptions options)
 {
     static readonly TimeSpan pollInterval = TimeSpan.FromMilliseconds(250), presenceInterval = TimeSpan.FromSeconds(1);
-    static readonly TimeSpan desertedAfter = TimeSpan.FromSeconds(2.5);
+    static readonly TimeSpan desertedAfter = TimeSpan.FromSeconds(2.5), probeLimit = TimeSpan.FromSeconds(3);
 
     Task<BackendHost?> starting = Task.FromResult<BackendHost?>(null);
 
@@ -22,7 +22,7 @@ sealed class LocalBackend(BackendOptions options)
 
     public void StartUnlessOneAnswers(string url) => Application.ServicesReady = starting = Task.Run(async () =>
     {
-        if (!await BackendProbe.AnswersAsync(url))
+        if (!await BackendProbe.AnswersAsync(url, probeLimit))
         {
             // Two windows opened together race for the port; the loser finds the winner there.
             if (await Start(mayLoseRaceFor: url) is { } host)
@@ -38,7 +38,7 @@ sealed class LocalBackend(BackendOptions options)
     {
         if (starting.GetAwaiter().GetResult() is not { } host)
             return;
-        bool InUse() => host.Rooms.ConnectionCount > 0 || host.Activity.Idle < desertedAfter;
+        bool InUse() => host.Rooms.ConnectedClients > 0 || options.Time.GetUtcNow() - host.Activity.LastRequestAt < desertedAfter;
         for (var waited = TimeSpan.Zero; InUse() && !interrupted.WaitHandle.WaitOne(pollInterval); waited += pollInterval)
         {
             if (waited == desertedAfter * 2)
@@ -76,7 +76,7 @@ sealed class LocalBackend(BackendOptions options)
         }
         catch (Exception error)
         {
-            if (mayLoseRaceFor != null && await BackendProbe.AnswersAsync(mayLoseRaceFor))
+            if (mayLoseRaceFor != null && await BackendProbe.AnswersAsync(mayLoseRaceFor, probeLimit))
                 return null;
             Failure = new StartupException(error.InnerException is Microsoft.AspNetCore.Connections.AddressInUseException
                 ? $"Something else is using {options.Urls}. Free it, or choose another address: ZORVEL_Server=http://127.0.0.1:10001 ./play"

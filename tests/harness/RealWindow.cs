@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Zorvel.Testing;
+
+/// <summary>The built game in a real window on a virtual display of its own, driven through xdotool.</summary>
+public sealed class RealWindow : IDisposable
+{
+    const int Height = 1280, DisplayHeight = 1440;
+
+    static readonly TimeSpan patience = TimeSpan.FromSeconds(120);
+
+    readonly string folder = Directory.CreateTempSubdirectory("zorvel-window-").FullName;
+    readonly List<string> output = [];
+    readonly Process display, game;
+    readonly string displayName;
+
+    public RealWindow(params string[] arguments)
+    {
+        display = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"800x{DisplayHeight}x24", "-nolisten", "tcp"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        displayName = ":" + display.StandardOutput.ReadLine();
+        var start = Command(["--data", folder, .. arguments]);
+        start.Environment["DISPLAY"] = displayName;
+        game = Process.Start(start)!;
+        game.OutputDataReceived += Keep;
+        game.ErrorDataReceived += Keep;
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+    }
+
+    public string Output
+    {
+        get
+        {
+            lock (output)
+                return string.Join('\n', output);
+        }
+    }
+
+    /// <summary>How to run the built game with no display, no sound and a port of its own.</summary>
+    public static ProcessStartInfo Command(params string[] arguments)
+    {
+        string program = Path.Combine(Repository.Artifacts, "bin", "Zorvel", "release", "Zorvel.dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        start.Environment["LC_ALL"] = "C.UTF-8";
+        start.Environment["ZORVEL_Server"] = $"http://127.0.0.1:{FreePort()}";
+        return start;
+    }
+
+    /// <summary>Clicks at a point of the game's screen, y up, once the window is there.</summary>
+    public void Click(int x, int y)
+    {
+        string window = Tool("search", "--sync", "--onlyvisible", "--name", "^Zorvel").Split('\n')[0];
+        Tool("windowfocus", window, "mousemove", "--window", window, $"{x}", $"{Height - y}", "click", "1");
+    }
+
+    public void Type(string text) => Tool("type", text);
+
+    /// <summary>Repeats an action until the game has logged a text, for nothing tells when a window has begun to listen.</summary>
+    public void Until(string logged, Action? action = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !Output.Contains(logged); Thread.Sleep(250))
+        {
+            if (game.HasExited || waited.Elapsed > patience)
+                throw new TimeoutException($"The game never logged \"{logged}\":\n{Output}");
+            action?.Invoke();
+        }
+    }
+
+    public int WaitForExit() => game.WaitForExit(patience) ? game.ExitCode : throw new TimeoutException($"The game did not end:\n{Output}");
+
+    public void Dispose()
+    {
+        game.Kill();
+        game.WaitForExit();
+
+        // Asked politely, the display removes its lock and socket.
+        Process.Start("sh", ["-c", $"kill {display.Id}"]).WaitForExit();
+        display.WaitForExit();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+
+    string Tool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        (start.Environment["DISPLAY"], start.Environment["LC_ALL"]) = (displayName, "C.UTF-8");
+        using var tool = Process.Start(start)!;
+        if (tool.WaitForExit(patience))
+            return tool.StandardOutput.ReadToEnd();
+        tool.Kill();
+        throw new TimeoutException($"xdotool {arguments[0]} did not end:\n{Output}");
+    }
+
+    void Keep(object sender, DataReceivedEventArgs line)
+    {
+        lock (output)
+            output.Add(line.Data ?? "");
+    }
+}
