@@ -1,7 +1,5 @@
 using Zorvel.Desktop;
 
-namespace Zorvel.Desktop;
-
 try
 {
     return Launcher.Run(CommandLine.Parse(args));
