@@ -56,7 +56,10 @@ sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameR
         bool isUpload = path == GamePaths.Upload;
         if (isUpload)
         {
-            context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = MaxUploadBytes;
+            // A body known to be too long is discarded unread. Cutting the connection would lose the refusal on its way back.
+            bool tooLong = request.ContentLength > MaxUploadBytes;
+            context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = tooLong ? null : MaxUploadBytes;
+            Refusal.Unless(!tooLong, ErrorCode.PhotoNotSaved);
             context.Features.Set<IFormFeature>(new FormFeature(request, UploadForm));
         }
 

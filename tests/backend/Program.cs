@@ -1,0 +1,7 @@
+using Zorvel.Backend;
+using Zorvel.Testing;
+
+// Run as a program, this assembly is a backend that a test can kill. It ends by itself when that test is gone.
+await using var host = await BackendHost.StartAsync(TestBackend.OptionsFor(args[0]));
+Console.WriteLine(host.Url);
+await Console.In.ReadToEndAsync();

@@ -1,0 +1,134 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Zorvel.Testing;
+
+namespace Zorvel.Tests;
+
+public class AccountTests : BackendTest
+{
+    [Fact]
+    public async Task ADeviceKeepsItsPlayerAndNoSecretIsStored()
+    {
+        Assert.Equal(Client.LoginId, (await NewPlayer("device")).LoginId);
+        Assert.NotEqual(Client.LoginId, (await NewPlayer("private-device-id")).LoginId);
+        var (status, user) = await Client.AccountAsync(HttpMethod.Get, "/oauth/token");
+        Assert.Equal((201, "GUEST", "GUEST"), (status, user.Text("state"), user.At("currentAuthentication").Text("idType")));
+
+        await Backend.RestartAsync(() =>
+        {
+            string stored = string.Concat(Directory.GetFiles(Backend.DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+            Assert.Contains(Client.LoginId, stored);
+            Assert.DoesNotContain(Client.AccessToken, stored);
+            Assert.DoesNotContain("private-device-id", stored);
+            return Task.CompletedTask;
+        });
+        await Call("my/info");
+    }
+
+    [Fact]
+    public async Task ATokenOutlivesARefreshButNotItsTime()
+    {
+        Backend.Settings["Account:TokenHours"] = null;
+        var first = await Token(new { grantType = "authorization_code", deviceId = "device", idType = "GUEST" });
+        Backend.Clock.Advance(TimeSpan.FromHours(23));
+        var second = await Token(new { grantType = "refresh_token", refreshToken = first.Text("refreshToken") });
+        await Call("my/info", new { accessToken = first.Text("accessToken") });
+
+        Backend.Clock.Advance(TimeSpan.FromHours(1));
+        await Refused(1006, "my/info", new { accessToken = first.Text("accessToken") });
+        await Refused(1006, "my/info", new { accessToken = second.Text("refreshToken") });
+        await Call("my/info", new { accessToken = second.Text("accessToken") });
+    }
+
+    [Fact]
+    public async Task RefusalsRepeatTheirStatusInTheBody()
+    {
+        var guest = new { grantType = "authorization_code", deviceId = "device", idType = "GUEST" };
+        await Expect(401, Client.AccountAsync(HttpMethod.Post, "/oauth/token", guest, secret: "wrong"));
+        await Expect(401, NewClient().AccountAsync(HttpMethod.Get, "/oauth/token"));
+        await Expect(401, Post("/oauth/token", new { grantType = "refresh_token", refreshToken = Client.AccessToken }));
+        await Expect(404, Social(Client, HttpMethod.Delete, "device"));
+        object[] unreadable = [guest with { deviceId = "" }, guest with { idType = "guest" }, new { grantType = 7 }, new[] { 1 }, "text"];
+        foreach (object body in unreadable)
+            await Expect(400, Post("/oauth/token", body));
+    }
+
+    [Fact]
+    public async Task ASocialLoginIsLinkedToOneAccountAndTheGuestLoginStays()
+    {
+        await Expect(201, Social(Client, HttpMethod.Post, "device"));
+        await Expect(201, Social(Client, HttpMethod.Post, "device"));
+        await Expect(409, Social(await NewPlayer("other"), HttpMethod.Post, "other"));
+        Assert.Equal(Client.LoginId, (await SignInSocially()).LoginId);
+        Assert.Equal(Client.LoginId, (await NewPlayer("device")).LoginId);
+
+        await Expect(201, Social(Client, HttpMethod.Delete, "device"));
+        Assert.Equal(Client.LoginId, (await NewPlayer("device")).LoginId);
+        Assert.NotEqual(Client.LoginId, (await SignInSocially()).LoginId);
+    }
+
+    [Fact]
+    public async Task UnlinkingNeverLeavesAnAccountWithoutAWayIn()
+    {
+        var social = await SignInSocially();
+        await Expect(400, Social(social, HttpMethod.Delete, "device"));
+        await Expect(201, Social(social, HttpMethod.Delete, "new device"));
+        Assert.Equal(social.LoginId, (await NewPlayer("new device")).LoginId);
+    }
+
+    [Fact]
+    public async Task LoggingOutEndsTheTokenAndWithdrawingEndsThePlayer()
+    {
+        await Expect(201, Post("/user/logout"));
+        await Refused(1006, "my/info");
+
+        var again = await NewPlayer("device");
+        Assert.Equal(Client.LoginId, again.LoginId);
+        await Expect(201, again.AccountAsync(HttpMethod.Post, "/user/withdraw"));
+        Assert.Empty(Backend.LoginIds);
+        Assert.NotEqual(Client.LoginId, (await NewPlayer("device")).LoginId);
+    }
+
+    [Fact]
+    public async Task AnAddressWorksOnlyOnceItsCodeIsEnteredWithinFiveTries()
+    {
+        var link = new { authType = "EMAIL", deviceId = "device", email = "me@example.com", otp = "wrong" };
+        await Expect(401, Post("/user/authentication", link));
+
+        await Expect(201, Post("/user/authentication/otp", link));
+        for (int i = 0; i < 5; i++)
+            await Expect(400, Post("/user/authentication/check", link));
+        await Expect(400, Post("/user/authentication/check", link with { otp = MailedCode() }));
+
+        await Expect(201, Post("/user/authentication/otp", link));
+        await Expect(201, Post("/user/authentication/check", link with { otp = MailedCode() }));
+        await Expect(201, Post("/user/authentication", link));
+        await Expect(401, Post("/oauth/token", new { grantType = "authorization_code", idType = "EMAIL", deviceId = "thief", link.email }));
+
+        string MailedCode() => File.ReadAllText(Directory.GetFiles(Path.Combine(Backend.DataFolder, "outbox")).Single()).Trim()[^6..];
+    }
+
+    static async Task Expect(int status, Task<(int Status, JsonNode Body)> request)
+    {
+        var reply = await request;
+        Assert.Equal(status, reply.Status);
+        if (status != 201)
+            Assert.Equal(status, reply.Body.Int("m_eStateCode"));
+    }
+
+    static Task<(int, JsonNode)> Social(WireClient client, HttpMethod method, string deviceId) =>
+        client.AccountAsync(method, "/user/authentication", new { authType = "FACEBOOK", identifier = "1234", deviceId });
+
+    Task<(int Status, JsonNode Body)> Post(string path, object? body = null) => Client.AccountAsync(HttpMethod.Post, path, body);
+
+    async Task<JsonNode> Token(object body) => (await Post("/oauth/token", body)).Body;
+
+    async Task<WireClient> SignInSocially()
+    {
+        var client = NewClient();
+        var tokens = await Token(new { grantType = "authorization_code", deviceId = "", idType = "FACEBOOK", identifier = "1234" });
+        client.AccessToken = tokens.Text("accessToken");
+        client.LoginId = (await client.CallAsync("login")).Text("LoginId");
+        return client;
+    }
+}
