@@ -23,7 +23,8 @@ sealed class ContentRoutes(Database database, BackendOptions options)
     }
 
     static Dictionary<string, string> ListPictures(string folder) => Directory.Exists(folder)
-        ? Directory.GetFiles(folder, "*.png", SearchOption.AllDirectories).ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'))
+        ? Directory.GetFiles(folder, "*.png", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'))
         : [];
 
     async Task ServePicture(HttpContext context)

@@ -32,5 +32,6 @@ static class Analytics
     public static void ForgetOld(GameContext game) => game.Sql.Execute($"DELETE FROM analytics WHERE at < {game.Now.AddDays(-30)}");
 
     static void Add(Call call, JsonObject details) =>
-        call.Game.Sql.Execute($"INSERT INTO analytics VALUES ({call.Game.Now}, {call.Me.Id}, {call.Request.Path}, {details.ToJsonString()})");
+        call.Game.Sql.Execute(
+            $"INSERT INTO analytics VALUES ({call.Game.Now}, {call.Me.Id}, {call.Request.Path}, {details.ToJsonString()})");
 }

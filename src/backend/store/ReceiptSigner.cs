@@ -41,9 +41,11 @@ public sealed class ReceiptSigner : IDisposable
     {
         byte[] data = Encoding.UTF8.GetBytes(purchaseData);
         Span<byte> bytes = stackalloc byte[64];
+        if (!Convert.TryFromBase64String(signature, bytes, out int length))
+            return null;
         lock (gate)
         {
-            if (!Convert.TryFromBase64String(signature, bytes, out int length) || !key.VerifyData(data, bytes[..length], HashAlgorithmName.SHA256))
+            if (!key.VerifyData(data, bytes[..length], HashAlgorithmName.SHA256))
                 return null;
         }
 

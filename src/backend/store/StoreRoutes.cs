@@ -34,7 +34,8 @@ sealed class StoreRoutes(Catalog catalog, ReceiptSigner signer)
             if (!catalog.Prices.ContainsKey(product))
                 throw new BadInputException("The store has no such product.");
             var (data, signature) = signer.Sell(product);
-            await JsonBody.WriteAsync(context.Response, StatusCodes.Status200OK, new JsonObject { ["purchaseData"] = data, ["signature"] = signature });
+            var receipt = new JsonObject { ["purchaseData"] = data, ["signature"] = signature };
+            await JsonBody.WriteAsync(context.Response, StatusCodes.Status200OK, receipt);
         }
         catch (BadInputException error)
         {

@@ -19,7 +19,8 @@ public sealed partial class ServerContent : IContentStep, IContentCheck
         {
             foreach (var (index, line) in File.ReadLines(file).Index())
             {
-                foreach (var (kind, name) in TextValue().Matches(line).SelectMany(Named).Where(named => !names.Contains(named.Kind, named.Name)))
+                var missing = TextValue().Matches(line).SelectMany(Named).Where(named => !names.Contains(named.Kind, named.Name));
+                foreach (var (kind, name) in missing)
                     build.Error(file, index + 1, $"there is no {kind} {name}");
             }
         }

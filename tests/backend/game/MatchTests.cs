@@ -80,7 +80,8 @@ public class MatchTests : BackendTest
         var bot = await Call("bot/info");
         Assert.InRange(bot.Int("Trophy"), trophies - 150, trophies + 150);
         Assert.Equal(beginner, (bool)bot.At("FTUE"));
-        Assert.All([bot.Int("BoosterIdx_1"), bot.Int("BoosterIdx_2")], index => Assert.NotNull(Backend.Catalog.Item<rtDataItemBooster>(index)));
+        Assert.All([bot.Int("BoosterIdx_1"), bot.Int("BoosterIdx_2")],
+            index => Assert.NotNull(Backend.Catalog.Item<rtDataItemBooster>(index)));
 
         // The opponent's id comes with each round's score, and so does the trainer's, who is no player.
         await Enter(Client, bot.Text("LoginId"));
@@ -101,7 +102,8 @@ public class MatchTests : BackendTest
         {
             await Call("tutorial/first/enter");
             var result = new { matchUUID = (await Call("tutorial/first/enter")).Text("UUID") };
-            Assert.All(await FiftyAtOnce(_ => Call("tutorial/first/result", result)), reply => Assert.Equal(3 - (visit * 3), reply.Int("UserStar")));
+            Assert.All(await FiftyAtOnce(_ => Call("tutorial/first/result", result)),
+                reply => Assert.Equal(3 - (visit * 3), reply.Int("UserStar")));
         }
 
         await Call("tutorial/second/enter", new { userBoosterIdx1 = 10000, userBoosterIdx2 = 10001 });
@@ -115,7 +117,8 @@ public class MatchTests : BackendTest
         await Call("tutorial/fourth/start");
         await Call("tutorial/fourth/start");
         var spin = await Call("tutorial/fourth/result");
-        Assert.Equal((2 | 4 | 16, 0, 3), (spin.Int("Tutorial"), spin.Item(Gold).Int("Count"), spin.List("WheelResult").Single().Int("BetIndex")));
+        Assert.Equal((2 | 4 | 16, 7, 3),
+            (spin.Int("Tutorial"), spin.Item(Gold).Int("Count"), spin.List("WheelResult").Single().Int("BetIndex")));
         await Refused(6000, "tutorial/fourth/start");
         await Refused(6000, "tutorial/fourth/result");
     }
@@ -129,7 +132,8 @@ public class MatchTests : BackendTest
 
         var config = JsonNode.Parse(await Client.Http.GetStringAsync("/content//config.json"))!;
         Assert.Equal(Backend.Clock.GetUtcNow().AddMinutes(30), (DateTimeOffset)config.At("maintenance").At("end_at"));
-        Assert.Equal(("Back soon", "1.2.0"), (config.At("maintenance").At("message").Text("en"), config.At("target_version").Text("min_target")));
+        Assert.Equal(("Back soon", "1.2.0"),
+            (config.At("maintenance").At("message").Text("en"), config.At("target_version").Text("min_target")));
         await Refused(9000, "my/info");
         await Report(Client, match, 2, 1);
 
@@ -141,7 +145,8 @@ public class MatchTests : BackendTest
         (await client.CallAsync("score/enter", new { scoreGameEnemyUserLoginId = enemy })).Text("UUID");
 
     static Task<JsonNode> Report(WireClient client, string matchUUID, int own, int other) => client.CallAsync(
-        "score/result", new { matchUUID, scoreGameMasterUserLoginId = client.LoginId, scoreGameMasterWinScore = own, scoreGameEnemyWinScore = other });
+        "score/result",
+        new { matchUUID, scoreGameMasterUserLoginId = client.LoginId, scoreGameMasterWinScore = own, scoreGameEnemyWinScore = other });
 
     async Task<(WireClient Other, string Match)> StartDuel()
     {

@@ -11,7 +11,8 @@ public class ProfileTests : BackendTest
         var edit = new { nickname = "조르벨Fan7", age = 30, gender = 2, country = "kr", bio = "Hello" };
         object[] invalid =
         [
-            edit with { nickname = "x" }, edit with { nickname = "ThirteenChars" }, edit with { nickname = "a b" }, edit with { nickname = "ab\n" },
+            edit with { nickname = "x" }, edit with { nickname = "ThirteenChars" },
+            edit with { nickname = "a b" }, edit with { nickname = "ab\n" },
             edit with { age = 100 }, edit with { gender = 0 }, edit with { country = "zz" }, edit with { bio = new string('x', 91) },
         ];
         foreach (object body in invalid)
@@ -72,7 +73,8 @@ public class ProfileTests : BackendTest
             .. (await Call("rank/get/trophy")).List("Ranks").Select(row => row.Text("Profile")),
             .. Backend.Catalog.Items<rtDataItemCharacter>().SelectMany(row => new[] { row.m_strFilename, row.m_strThumbnail }),
         ];
-        foreach (string url in news.Select(name => info.Text("NewsURL") + name).Concat(profiles.Select(name => info.Text("ProfileURL") + name)))
+        var urls = news.Select(name => info.Text("NewsURL") + name).Concat(profiles.Select(name => info.Text("ProfileURL") + name));
+        foreach (string url in urls)
             Assert.NotNull(SKCodec.Create(SKData.CreateCopy(await Client.Http.GetByteArrayAsync(url))));
 
         foreach (string escape in new[] { "..%2Fserver%2Frules.json", "%2E%2E/server/rules.json", "..%5Cserver%5Crules.json", "profile" })

@@ -45,7 +45,8 @@ public class RewardTests : BackendTest
         var plain = catalog.Boxes.Values.SelectMany(box => box.Contents).SelectMany(entry => entry.Items)
             .Concat(rules.DayBonus.Select(reward => reward.Item));
         Assert.All(plain, index => Assert.NotNull(catalog.Item<rtDataItem>(index)));
-        var boxes = rules.SeasonPrizes.Select(prize => prize.Reward).Append(rules.WelcomeGift.Reward).Append(rules.WelcomeGiftKorean.Reward);
+        var boxes = rules.SeasonPrizes.Select(prize => prize.Reward)
+            .Append(rules.WelcomeGift.Reward).Append(rules.WelcomeGiftKorean.Reward);
         Assert.All(boxes, reward => Assert.Contains(reward.Item, catalog.Boxes.Keys));
     }
 
@@ -66,7 +67,8 @@ public class RewardTests : BackendTest
         }
 
         static (int, int, int, int) Bonus(JsonNode me) =>
-            (me.Int("DailyBonusDayCount"), me.Int("DailyBonusDayReward"), me.Int("DailyBonusAccrueCount"), me.Int("DailyBonusAccrueReward"));
+            (me.Int("DailyBonusDayCount"), me.Int("DailyBonusDayReward"),
+                me.Int("DailyBonusAccrueCount"), me.Int("DailyBonusAccrueReward"));
     }
 
     [Fact]
@@ -103,7 +105,8 @@ public class RewardTests : BackendTest
         Me.SetTrophies(120).SetGold(0);
         var reply = await Call("trophy/reward");
         Assert.Equal(3, reply.Int("TrophyRewardedIndex"));
-        Assert.Equal([(Gold, 100), (10002, 3), (Gold, 250)], reply.List("Items").Select(item => (item.Int("FromItemIdx"), item.Int("Count"))));
+        Assert.Equal([(Gold, 100), (10002, 3), (Gold, 250)],
+            reply.List("Items").Select(item => (item.Int("FromItemIdx"), item.Int("Count"))));
         Assert.Distinct(reply.List("Items").Select(item => item.Int("FromItemOffset")));
     }
 

@@ -141,6 +141,6 @@ public class ShopTests : BackendTest
         var reply = await Call(sku == "" ? "shop/buy" : "shop/IAP", new { shopIdx = row.Int("Idx"), receipt, signature });
         Assert.Contains(reply.List("Items"), item => item.Int("FromItemIdx") == row.Int("IndexBuyItem"));
         if (sku != "")
-            Assert.Equal(row.Int("PaymentItemCount"), int.Parse(products.Single(product => product.Text("productId") == sku).Text("price")));
+            Assert.Equal($"{row.Int("PaymentItemCount")}", products.Single(product => product.Text("productId") == sku).Text("price"));
     }
 }

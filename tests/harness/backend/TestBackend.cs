@@ -27,7 +27,7 @@ public sealed class TestBackend : IAsyncDisposable
 
     public BackendLog Log { get; } = new();
 
-    /// <summary>The shipped settings; a change takes effect at once. Tokens last ten years here, so that the clock can be moved freely.</summary>
+    /// <summary>The shipped settings; a change takes effect at once. Tokens last ten years, so the clock can be moved freely.</summary>
     public IConfiguration Settings => options.Settings;
 
     public Catalog Catalog => Host.Services.GetRequiredService<Catalog>();

@@ -58,7 +58,8 @@ public sealed class WireClient(string url, IConfiguration settings) : IDisposabl
             var (code, _) => throw new InvalidOperationException($"{path} was refused with {code}."),
         };
 
-    public async Task<int> CodeAsync(string path, object? fields = null, params byte[][] files) => (await SendAsync(path, fields, files)).Code;
+    public async Task<int> CodeAsync(string path, object? fields = null, params byte[][] files) =>
+        (await SendAsync(path, fields, files)).Code;
 
     public Task<(int Code, JsonNode Data)> SendAsync(string path, object? fields = null, params byte[][] files)
     {
@@ -82,7 +83,8 @@ public sealed class WireClient(string url, IConfiguration settings) : IDisposabl
             throw new InvalidOperationException($"{path} answered HTTP {response.StatusCode}.");
 
         using var aes = Cipher();
-        var reply = JsonNode.Parse(aes.DecryptCbc(Convert.FromBase64String(await response.Content.ReadAsStringAsync()), key.AsSpan(0, 16)))!;
+        byte[] sealedReply = Convert.FromBase64String(await response.Content.ReadAsStringAsync());
+        var reply = JsonNode.Parse(aes.DecryptCbc(sealedReply, key.AsSpan(0, 16)))!;
         int code = (int)reply["code"]!;
         if (code == 0)
             Observer?.Invoke(path, reply["data"]!);

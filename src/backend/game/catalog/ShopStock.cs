@@ -16,4 +16,5 @@ public sealed record ShopStock(
 }
 
 /// <summary>Paid for with a store product, by watching the video of a placement, or else in gold.</summary>
-public sealed record Offer(int Id, Amount[] Goods, int Gold = 0, string Product = "", string Placement = "", string Icon = "", bool Best = false);
+public sealed record Offer(
+    int Id, Amount[] Goods, int Gold = 0, string Product = "", string Placement = "", string Icon = "", bool Best = false);

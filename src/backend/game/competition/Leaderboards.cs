@@ -13,7 +13,10 @@ static class Leaderboards
         Standing.Board(call, "Trophy", call.Me.Trophies, TrophyRank(call.Game, call.Me), TopByTrophy(call.Game));
 
     public static List<Standing> TopByTrophy(GameContext game) => game.Sql.Rows(
-        $"SELECT login_id, nickname, picture, country, trophy FROM players WHERE nickname IS NOT NULL ORDER BY trophy DESC, id LIMIT {Length}",
+        $"""
+        SELECT login_id, nickname, picture, country, trophy FROM players
+        WHERE nickname IS NOT NULL ORDER BY trophy DESC, id LIMIT {Length}
+        """,
         Standing.Read);
 
     public static long TrophyRank(GameContext game, Player player) => player.Nickname == "" ? 0 : game.Sql.Number(

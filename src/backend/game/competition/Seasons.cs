@@ -61,7 +61,10 @@ static class Seasons
     static void Honour(GameContext game, int season, IEnumerable<Standing> standings)
     {
         foreach (var (index, legend) in standings.Take(LegendsPerSeason).Index())
-            game.Sql.Execute($"INSERT INTO legends SELECT {season}, {index + 1}, id, {legend.Value} FROM players WHERE login_id = {legend.LoginId}");
+        {
+            game.Sql.Execute(
+                $"INSERT INTO legends SELECT {season}, {index + 1}, id, {legend.Value} FROM players WHERE login_id = {legend.LoginId}");
+        }
     }
 
     static void Reward(GameContext game, Standing standing, int season, int rank)

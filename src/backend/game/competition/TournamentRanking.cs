@@ -14,16 +14,21 @@ static class TournamentRanking
             return;
 
         double blockWorth = game.Catalog.Tables.Rows<rtDataSlimeSymbol>(TABLE.SlimeSymbol).Average(slime =>
-            (slime.m_nRedCookieScore + slime.m_nYellowCookieScore + slime.m_nGreenCookieScore + slime.m_nPinkCookieScore + slime.m_nBlueCookieScore) / 5.0);
+            (slime.m_nRedCookieScore + slime.m_nYellowCookieScore + slime.m_nGreenCookieScore
+                + slime.m_nPinkCookieScore + slime.m_nBlueCookieScore) / 5.0);
         foreach (var rival in game.Catalog.Rivals)
         {
             int score = (int)(rival.BestScore * blockWorth * (1 + Random.Shared.NextDouble()));
-            game.Sql.Execute($"INSERT INTO tournament_entries SELECT {tournament}, id, 1, {score}, 1 FROM players WHERE login_id = {rival.Id}");
+            game.Sql.Execute(
+                $"INSERT INTO tournament_entries SELECT {tournament}, id, 1, {score}, 1 FROM players WHERE login_id = {rival.Id}");
         }
     }
 
     public static void Post(Call call, long tournament, int score) => call.Game.Sql.Execute(
-        $"UPDATE tournament_entries SET score = max(ifnull(score, 0), {score}) WHERE tournament_id = {tournament} AND player_id = {call.Me.Id}");
+        $"""
+        UPDATE tournament_entries SET score = max(ifnull(score, 0), {score})
+        WHERE tournament_id = {tournament} AND player_id = {call.Me.Id}
+        """);
 
     /// <summary>Both 0 for a player who has finished no run.</summary>
     public static (int Rank, int Score) Place(Call call, long tournament) => call.Game.Sql.Rows(

@@ -36,7 +36,10 @@ static class TournamentRewards
     static IEnumerable<DueReward> Due(Call call)
     {
         var played = call.Game.Sql.Rows(
-            $"SELECT tournament_id FROM tournament_entries WHERE player_id = {call.Me.Id} AND score IS NOT NULL AND NOT collected ORDER BY 1",
+            $"""
+            SELECT tournament_id FROM tournament_entries
+            WHERE player_id = {call.Me.Id} AND score IS NOT NULL AND NOT collected ORDER BY 1
+            """,
             row => Tournament.Find(call.Catalog, row.GetInt64(0)));
         foreach (var tournament in played.OfType<Tournament>().Where(edition => edition.RewardAt <= call.Game.Now))
         {

@@ -34,7 +34,8 @@ public sealed class MissionLog(GameContext game, Player player)
     static JsonObject Describe(MissionProgress record) =>
         new() { ["Id"] = record.Id, ["MissionIdx"] = record.Index, ["Count"] = record.Count, ["State"] = (int)record.State };
 
-    JsonArray List(MissionType kind) => game.Catalog.Missions.Where(row => row.m_eMisstionType == kind).ToJson(row => Describe(Of(row.Index)));
+    JsonArray List(MissionType kind) =>
+        game.Catalog.Missions.Where(row => row.m_eMisstionType == kind).ToJson(row => Describe(Of(row.Index)));
 
     void Advance(Func<rtDataMission, bool> counts, int amount)
     {

@@ -24,7 +24,8 @@ static class Missions
     public static JsonObject ClaimTrack(Call call)
     {
         int index = call.Body.Int("missionIdx");
-        var row = call.Catalog.Tables.Rows<rtDataMissionDailyAdditional>(TABLE.MissionDailyAdditional).FirstOrDefault(box => box.m_nIndex == index);
+        var row = call.Catalog.Tables.Rows<rtDataMissionDailyAdditional>(TABLE.MissionDailyAdditional)
+            .FirstOrDefault(box => box.m_nIndex == index);
         Refusal.Unless(row != null, ErrorCode.InvalidMission);
         var state = call.Missions.State;
         int bit = 1 << row.m_nCompleteCount;

@@ -17,7 +17,8 @@ static class Receipts
         var receipt = call.Signer.Verify(call.Body.Text("receipt"), call.Body.Text("signature"));
         Refusal.Unless(receipt != null && receipt.Product == product, ErrorCode.BadReceipt);
 
-        var earlier = sql.Rows($"SELECT player_id, prizes FROM receipts WHERE order_id = {receipt.OrderId}", row => (row.GetInt64(0), row.GetString(1)));
+        var earlier = sql.Rows(
+            $"SELECT player_id, prizes FROM receipts WHERE order_id = {receipt.OrderId}", row => (row.GetInt64(0), row.GetString(1)));
         if (earlier is [var (buyer, stored)])
         {
             Refusal.Unless(buyer == call.Me.Id, ErrorCode.BadReceipt);

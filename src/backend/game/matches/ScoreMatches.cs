@@ -19,8 +19,9 @@ static class ScoreMatches
         Refusal.Unless(slots[0] != slots[1], ErrorCode.InvalidBooster);
         foreach (int booster in slots.Where(index => index != 0))
         {
-            Refusal.Unless(call.Catalog.Item<rtDataItemBooster>(booster) != null && call.Me.Item(booster) != null, ErrorCode.InvalidBooster);
-            Refusal.Unless(call.Me.CountOf(booster) > 0, ErrorCode.NoBoosterLeft);
+            var owned = call.Me.Item(booster);
+            Refusal.Unless(owned != null && call.Catalog.Item<rtDataItemBooster>(booster) != null, ErrorCode.InvalidBooster);
+            Refusal.Unless(owned.Count > 0, ErrorCode.NoBoosterLeft);
         }
 
         call.Me.Boosters = slots;
@@ -55,10 +56,10 @@ static class ScoreMatches
         Refusal.Unless(enemy == "" || enemy == theirs.LoginId, ErrorCode.InvalidMatch);
         if (!match.IsSettled)
         {
-            var own = Performance.Read(
-                body, "scoreGameMasterWinScore", "masterThreeMatchCount", "masterFireWorksCount", "masterBombCount", "masterMirrorBallCount");
-            var other = Performance.Read(
-                body, "scoreGameEnemyWinScore", "enemyThreeMatchCount", "enemyFireworksCount", "enemyBombCount", "enemyMirrorballCount");
+            var own = Performance.Read(body,
+                "scoreGameMasterWinScore", "masterThreeMatchCount", "masterFireWorksCount", "masterBombCount", "masterMirrorBallCount");
+            var other = Performance.Read(body,
+                "scoreGameEnemyWinScore", "enemyThreeMatchCount", "enemyFireworksCount", "enemyBombCount", "enemyMirrorballCount");
             Settlement.Settle(call.Game, mine, own, other);
             Settlement.Settle(call.Game, theirs, other, own);
             match.IsSettled = true;
@@ -80,7 +81,8 @@ static class ScoreMatches
     }
 
     /// <summary>A client that never learnt the match's id sends none.</summary>
-    static ScoreMatch? Named(Call call) => MatchStore.Find(call.Game, call.Body.Text("matchUUID") is { Length: > 0 } id ? id : call.Me.MatchId);
+    static ScoreMatch? Named(Call call) =>
+        MatchStore.Find(call.Game, call.Body.Text("matchUUID") is { Length: > 0 } id ? id : call.Me.MatchId);
 
     static JsonObject Reported(string side, Seat seat) => new()
     {

@@ -42,10 +42,13 @@ static class Tutorials
         return [];
     }
 
+    /// <summary>The stake is a present. A player who comes back to the lesson without it gets only what they lack.</summary>
     public static JsonObject StartWheel(Call call)
     {
         RefuseIfWheelDone(call);
-        call.Inventory.Grant(call.Catalog.Gold, (int)Math.Max(0, GuidedPrice(call) - call.Me.CountOf(call.Catalog.Gold)));
+        long held = call.Me.GotWheelStake ? call.Me.CountOf(call.Catalog.Gold) : 0;
+        call.Inventory.Grant(call.Catalog.Gold, (int)Math.Max(0, GuidedPrice(call) - held));
+        call.Me.GotWheelStake = true;
         return call.Changes();
     }
 

@@ -13,21 +13,21 @@ public sealed class PlayerStore(Sql sql, Catalog catalog)
         if (loaded.TryGetValue(loginId, out var known))
             return known.Player;
 
-        foreach (var (id, state) in sql.Rows($"SELECT id, state FROM players WHERE login_id = {loginId}", row => (row.GetInt64(0), row.GetString(1))))
-        {
-            var player = JsonSerializer.Deserialize(state, StoredJson.Default.Player)!;
-            player.Id = id;
-            loaded[loginId] = (player, state);
-            return player;
-        }
+        var rows = sql.Rows($"SELECT id, state FROM players WHERE login_id = {loginId}", row => (row.GetInt64(0), row.GetString(1)));
+        if (rows is not [var (id, state)])
+            return null;
 
-        return null;
+        var player = JsonSerializer.Deserialize(state, StoredJson.Default.Player)!;
+        player.Id = id;
+        loaded[loginId] = (player, state);
+        return player;
     }
 
     /// <param name="accountId">None for a computer opponent.</param>
     public Player Add(Player player, long? accountId)
     {
-        player.Id = sql.Number($"INSERT INTO players (login_id, account_id, state) VALUES ({player.LoginId}, {accountId}, '') RETURNING id");
+        player.Id = sql.Number(
+            $"INSERT INTO players (login_id, account_id, state) VALUES ({player.LoginId}, {accountId}, '') RETURNING id");
         loaded[player.LoginId] = (player, "");
         return player;
     }

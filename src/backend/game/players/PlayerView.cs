@@ -42,7 +42,8 @@ static class PlayerView
     };
 
     public static JsonObject Item(Player owner, ItemChange change) =>
-        Item(owner.Item(change.Item)!).With(new() { ["Count"] = change.Total, ["FromItemIdx"] = change.From, ["FromItemOffset"] = change.Offset });
+        Item(owner.Item(change.Item)!)
+            .With(new() { ["Count"] = change.Total, ["FromItemIdx"] = change.From, ["FromItemOffset"] = change.Offset });
 
     public static OwnedItem? Character(Catalog catalog, Player player) =>
         player.Items.Find(item => item.Equipped && catalog.Item<rtDataItemCharacter>(item.Index) != null);
@@ -52,13 +53,16 @@ static class PlayerView
         ?? catalog.Item<rtDataItemCharacter>(Character(catalog, player)?.Index ?? 0)?.m_strThumbnail
         ?? "";
 
+    static int StarLevel(Catalog catalog, Player player) =>
+        Math.Max(1, catalog.Tables.Rows<rtDataStarLevel>(TABLE.StarLevel).Count(row => row.m_nAccrueStarCount <= player.Stars));
+
     static JsonObject Profile(GameContext game, Player player) => new()
     {
         ["LoginId"] = player.LoginId,
         ["PUID"] = player.LoginId,
         ["Nickname"] = player.Nickname,
         ["ProfileName"] = Thumbnail(game.Catalog, player),
-        ["Level"] = Math.Max(1, game.Catalog.Tables.Rows<rtDataStarLevel>(TABLE.StarLevel).Count(row => row.m_nAccrueStarCount <= player.Stars)),
+        ["Level"] = StarLevel(game.Catalog, player),
         ["EXP"] = player.Stars,
         ["Trophy"] = player.Trophies,
         ["Star"] = player.Stars,
