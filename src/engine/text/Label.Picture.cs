@@ -63,7 +63,7 @@ public partial class Label
         using var gradient = BottomColor is { } bottom
             ? SKShader.CreateLinearGradient(new(0, -0.7f * Fonts.BaseSize), default, [Color.WithAlpha(1).Native, bottom.Native], SKShaderTileMode.Clamp)
             : null;
-        (paint.Color, paint.StrokeWidth, paint.Shader) = (Color.WithAlpha(1).Native, (Outline > 0 ? 0.035f : 0.012f) * Fonts.BaseSize, gradient);
+        (paint.Color, paint.StrokeWidth, paint.Shader) = (Color.WithAlpha(1).Native, (Outline > 0 ? 0.035f : 0.026f) * Fonts.BaseSize, gradient);
         DrawLines(canvas, paint, 0);
         return Renderer.Upload(surface.Snapshot());
     }

@@ -37,7 +37,8 @@ public class LifeCycleTests
     public void AFrameRunsItsPhasesInOrderAndCapsOnlyScaledTime() => World.Alone(() =>
     {
         var phases = SceneObject.Create().Add<Phases>();
-        phases.AutoClip().Event(0.01f, () => Probe.Journal.Add("clip"));
+        phases.Clip("Cue").Event(0.01f, () => Probe.Journal.Add("clip"));
+        phases.Get<ClipPlayer>()!.Play();
         MainThread.Post(() => Probe.Journal.Add("delivery"));
         Loop.Frame(0.04f);
         Assert.Equal("delivery fixed fixed frame routine clip late end", Probe.Take());
