@@ -25,7 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetAppMetadata("Zorvel", Application.Version, Application.Identifier);
-        if (!HasDisplay() || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!ChooseDisplay() || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Zorvel needs a display, and found none. Run it on a desktop, or use --serve for the backend alone.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -108,9 +108,15 @@ public sealed unsafe class GameWindow : IDisposable
         return (scale, new(MathF.Round((width - Screen.Width * scale) / 2), MathF.Round((height - Screen.Height * scale) / 2)));
     }
 
-    /// <summary>Asked before SDL is, whose search for a display prints complaints of its own.</summary>
-    static bool HasDisplay() => !OperatingSystem.IsLinux()
-        || new[] { "DISPLAY", "WAYLAND_DISPLAY" }.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
+    /// <summary>Settled before SDL searches, because its search prints complaints of its own. False when there is none.</summary>
+    static bool ChooseDisplay()
+    {
+        static bool Has(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+        if (!OperatingSystem.IsLinux() || Has("WAYLAND_DISPLAY"))
+            return true;
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        return Has("DISPLAY");
+    }
 
     static float ScaleForMonitor()
     {
