@@ -20,11 +20,9 @@ public static class GlobalFunction
     /// <summary>Shared scratch: take the text out before calling anything else that may use it.</summary>
     public static readonly StringBuilder strLocal = new(1024);
 
-    public static IEnumerable<T> Rows<T>(TABLE table) where T : kestavData.Engine.rtData => ZorvelDataManager.GetMethod()?.Rows<T>(table) ?? [];
+    public static IEnumerable<T> Rows<T>(TABLE table) where T : rtData => ZorvelDataManager.GetMethod().Rows<T>(table);
 
-    public static rtDataItem? GetItemData(int index) => ZorvelDataManager.GetMethod()?.GetData<rtDataItem>(GROUP.Item, index);
-
-    public static rtDataMission? GetMissionData(int index) => ZorvelDataManager.GetMethod()?.GetData<rtDataMission>(GROUP.Mission, index);
+    public static rtDataMission? GetMissionData(int index) => ZorvelDataManager.GetMethod().GetData<rtDataMission>(GROUP.Mission, index);
 
     public static rtDataCombine? GetCombineBlockData(CombineType combineType, byte blockLinkType) =>
         Rows<rtDataCombine>(TABLE.Combine).FirstOrDefault(row => row.m_eCombineType == combineType && row.m_byBlockLinkType == blockLinkType);
@@ -75,7 +73,7 @@ public static class GlobalFunction
     public static (List<ChangeItemInfo> Items, List<ChangeItemInfo> MiniWorldParts) GetItemGetResultSplit(IEnumerable<ChangeItemInfo> changes)
     {
         var gains = changes.Where(change => change.lCount > 0)
-            .ToLookup(change => GetItemData(change.nIndex)?.m_eItemType == ItemType.IT_MiniWorldPart);
+            .ToLookup(change => ZorvelDataManager.GetItem(change.nIndex)?.m_eItemType == ItemType.IT_MiniWorldPart);
         return ([.. gains[false]], [.. gains[true]]);
     }
 

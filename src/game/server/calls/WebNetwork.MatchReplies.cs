@@ -36,7 +36,7 @@ public partial class WebNetwork
             GetJsonValue("EnemyGold", ref m_nEnemyGold);
             GetJsonValue("EnemySubCardIndex_1", ref m_nEnemySubItemIndex_1);
             GetJsonValue("EnemySubCardIndex_2", ref m_nEnemySubItemIndex_2);
-            m_eStateType = (ScoreGameResultStateType)IntOr("State");
+            m_eStateType = (ScoreGameResultStateType)ReadInt("State");
         }
     }
 
@@ -66,14 +66,14 @@ public partial class WebNetwork
             GetJsonValue("Gold_1", ref m_nGold_1);
             GetJsonValue("BoosterIdx_1_1", ref m_nBoosterIndex_1_1);
             GetJsonValue("BoosterIdx_1_2", ref m_nBoosterIndex_1_2);
-            m_eStateType_1 = (ScoreGameResultStateType)IntOr("State_1");
+            m_eStateType_1 = (ScoreGameResultStateType)ReadInt("State_1");
             GetJsonValue("UserLogId_2", ref m_strUserLoginId_2);
             GetJsonValue("Star_2", ref m_nStar_2);
             GetJsonValue("Trophy_2", ref m_nTrophy_2);
             GetJsonValue("Gold_2", ref m_nGold_2);
             GetJsonValue("BoosterIdx_2_1", ref m_nBoosterIndex_2_1);
             GetJsonValue("BoosterIdx_2_2", ref m_nBoosterIndex_2_2);
-            m_eStateType_2 = (ScoreGameResultStateType)IntOr("State_2");
+            m_eStateType_2 = (ScoreGameResultStateType)ReadInt("State_2");
         }
     }
 

@@ -63,7 +63,7 @@ public partial class WebNetwork
         public override void JsonDecode()
         {
             GetJsonValue("Id", ref m_ulId);
-            m_eEventRewardType = (EventRewardType)IntOr("EventType");
+            m_eEventRewardType = (EventRewardType)ReadInt("EventType");
             GetJsonValue("Title", ref m_strTitle);
             GetJsonValue("Description", ref m_strDescription);
             GetJsonValue("ItemIdx", ref m_nItemIndex);

@@ -67,7 +67,7 @@ public partial class WebNetwork
         public string m_strPurchaseToken = "";
 
         // The base would log a text that it cannot parse, and a receipt must not reach the log.
-        public override bool StartJsonDecode(string? text) => LoggableJson.Parse(text) != null && base.StartJsonDecode(text);
+        public override bool StartJsonDecode(string? text) => text?.StartsWith('{') == true && base.StartJsonDecode(text);
 
         public override void JsonDecode()
         {

@@ -52,5 +52,5 @@ public class MissionInfo
     /// <summary>True until the reward has been claimed.</summary>
     public bool IsInProgress() => GetMissionStateType() != MissionStateType.MST_Reciept;
 
-    static rtDataItem? Reward(int itemIndex) => itemIndex > 0 ? GlobalFunction.GetItemData(itemIndex) : null;
+    static rtDataItem? Reward(int itemIndex) => itemIndex > 0 ? ZorvelDataManager.GetItem(itemIndex) : null;
 }

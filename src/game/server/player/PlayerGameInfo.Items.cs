@@ -53,7 +53,7 @@ public partial class PlayerGameInfo
     /// <summary>Builds and files the view of a record; null for an item that the tables do not know.</summary>
     public ItemInfo? AddItemInfo(GDItemInfo record)
     {
-        if (GlobalFunction.GetItemData(record.m_nItemIndex) is not { } row)
+        if (ZorvelDataManager.GetItem(record.m_nItemIndex) is not { } row)
             return null;
         var view = CreateItemInfo(row, record);
         switch (view)

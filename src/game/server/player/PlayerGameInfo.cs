@@ -74,8 +74,8 @@ public partial class PlayerGameInfo : PersistentSingleton<PlayerGameInfo>
             AddItemInfo(record);
         m_nPreTrophy = GetMyTrophy();
         m_authValues = new RoomAuthValues(GetMyLoginId(), RoomAuthType.Custom);
-        @@ROOM.AuthValues = m_authValues;
-        @@ROOM.LocalPlayer.Nickname = GetMyNickname();
+        RoomNetwork.Client.AuthValues = m_authValues;
+        RoomNetwork.Client.LocalPlayer.Nickname = GetMyNickname();
         m_bLoginComplete = true;
     }
 
@@ -176,10 +176,10 @@ public partial class PlayerGameInfo : PersistentSingleton<PlayerGameInfo>
 
     public string GetLoadSceneName() => m_eSceneFromScene switch
     {
-        @@S1 => "TutorialGame1",
-        @@S2 => "TutorialGame2",
-        @@S3 => "ScoreGame",
-        @@S4 => "ZadIvuDodozGame",
+        SFST_ToTutorialGame1 => "TutorialGame1",
+        SFST_ToTutorialGame2 => "TutorialGame2",
+        SFST_ToScoreGame => "ScoreGame",
+        SFST_ToZadIvuDodoz => "ZadIvuDodozGame",
         _ => "Lobby",
     };
 

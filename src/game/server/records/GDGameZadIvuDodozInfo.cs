@@ -17,7 +17,7 @@ public class GDGameZadIvuDodozInfo : GDGameMatchInfo
         GetJsonValue("SlimeIdx", ref m_nSlimeSymbolIndex);
         m_listGameItem.Clear();
         for (int i = 1; i <= ItemCount; i++)
-            m_listGameItem.Add(new stZadIvuDodozGameItemInfo(IntOr($"ItemIdx_{i}"), IntOr($"ItemCount_{i}")));
+            m_listGameItem.Add(new stZadIvuDodozGameItemInfo(ReadInt($"ItemIdx_{i}"), ReadInt($"ItemCount_{i}")));
         m_RankZadIvuDodozRank.StartJsonDecode(GetJsonString());
     }
 }

@@ -26,5 +26,5 @@ public class GDItemInfo : ServerRecord
     }
 
     /// <summary>The item that the latest change came from, such as a box, and the position in it.</summary>
-    public (int Index, int Offset) GetFromItemIndex() => (IntOr("FromItemIdx"), IntOr("FromItemOffset"));
+    public (int Index, int Offset) GetFromItemIndex() => (ReadInt("FromItemIdx"), ReadInt("FromItemOffset"));
 }

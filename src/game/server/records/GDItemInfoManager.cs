@@ -21,7 +21,7 @@ public class GDItemInfoManager : ServerRecord
     {
         m_listTempAddItem.Clear();
         m_listChangeItemInfo.Clear();
-        Read(text, () =>
+        Decode(text, () =>
         {
             foreach (string element in Elements("Items"))
                 Edit(element);
@@ -32,7 +32,7 @@ public class GDItemInfoManager : ServerRecord
     public List<ulong> DelItemInfo(string? text)
     {
         m_listTempDelItem.Clear();
-        Read(text, () =>
+        Decode(text, () =>
         {
             foreach (ulong id in Elements("del_items").Select(IdOf))
             {

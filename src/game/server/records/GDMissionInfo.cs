@@ -10,14 +10,15 @@ public class GDMissionInfo : ServerRecord
     public MissionStateType m_eState;
     public bool m_bNewComplete;
 
-    public static (ulong Id, int MissionIndex) GetJsonMissionSimpleInfo(string text) => (IdOf(text), IntOf(text, "MissionIdx"));
+    public static (ulong Id, int MissionIndex) GetJsonMissionSimpleInfo(string text) => (IdOf(text), NumberOf<int>(text, "MissionIdx"));
 
     public override void JsonDecode()
     {
         GetJsonValue("Id", ref m_ulId);
         GetJsonValue("MissionIdx", ref m_nMissionIndex);
         GetJsonValue("Count", ref m_nCount);
-        m_eState = (MissionStateType)IntOr("State", (int)m_eState);
+        if (m_JsonObject.ContainsKey("State"))
+            m_eState = (MissionStateType)ReadInt("State");
     }
 
     public bool IsInProgress() => m_eState == MissionStateType.MST_MST_Proceeding;

@@ -30,7 +30,7 @@ public class GDMissionInfoManager : ServerRecord
     public List<GDMissionInfo> UpdateMissionInfo(string? text)
     {
         m_listNewMissionInfo.Clear();
-        Read(text, () =>
+        Decode(text, () =>
         {
             Refill("MissionDaily", m_listMissionDaily);
             m_MissionDailyAdditional.StartJsonDecode(GetJsonValue("MissionDailyAdditional"));

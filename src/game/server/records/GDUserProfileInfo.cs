@@ -16,7 +16,7 @@ public class GDUserProfileInfo : GDUserInfo
         m_listProfilePhoto.Where(photo => photo.m_nSortNum is >= 1 and <= OwnPhotoSlots).MinBy(photo => photo.m_nSortNum);
 
     rtDataItemCharacter? Character =>
-        m_EquipedCharacterItem.m_nItemIndex > 0 ? GlobalFunction.GetItemData(m_EquipedCharacterItem.m_nItemIndex) as rtDataItemCharacter : null;
+        m_EquipedCharacterItem.m_nItemIndex > 0 ? ZorvelDataManager.GetItem(m_EquipedCharacterItem.m_nItemIndex) as rtDataItemCharacter : null;
 
     public override void JsonDecode()
     {

@@ -1,0 +1,13 @@
+namespace Zorvel;
+
+/// <summary>The player's pictures. Answers come on the main thread.</summary>
+public interface IGallery
+{
+    bool CanRead { get; }
+
+    /// <summary>Answers with an error text, or with null when access is granted.</summary>
+    void RequestReadAccess(Action<string?> answered);
+
+    /// <summary>Answers with a picture or an error text, or with neither when the player cancels.</summary>
+    void PickImage(Action<Texture?, string?> picked);
+}

@@ -1,0 +1,65 @@
+namespace Zorvel;
+
+/// <summary>Real HTTP. Every transfer has a time limit, since the requests queued behind a hung one would wait for ever.</summary>
+public sealed class SystemHttp(TimeSpan? timeLimit = null) : IHttp, IDisposable
+{
+    const int MaxReplyBytes = 32 * 1024 * 1024;
+
+    readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false, UseCookies = false, AllowAutoRedirect = false })
+    {
+        Timeout = timeLimit ?? TimeSpan.FromSeconds(10),
+        MaxResponseContentBufferSize = MaxReplyBytes,
+    };
+
+    public void Send(HttpRequest request, Action<HttpReply> deliver)
+    {
+        MainThread.BeginTransfer();
+        Task.Run(async () =>
+        {
+            var reply = await Exchange(request);
+            MainThread.EndTransfer(() => deliver(reply));
+        });
+    }
+
+    public void Dispose() => client.Dispose();
+
+    static HttpRequestMessage ToMessage(HttpRequest request)
+    {
+        var message = new HttpRequestMessage(new HttpMethod(request.Method), request.Url);
+        if (request.Body != null)
+            message.Content = new ByteArrayContent(request.Body);
+        foreach (var (name, value) in request.Headers)
+        {
+            // .NET keeps the content type with the content, so a request without a body gets an empty one to carry it.
+            if (name == "Content-Type")
+                (message.Content ??= new ByteArrayContent([])).Headers.Add(name, value);
+            else
+                message.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        return message;
+    }
+
+    async Task<HttpReply> Exchange(HttpRequest request)
+    {
+        try
+        {
+            using var message = ToMessage(request);
+            using var response = await client.SendAsync(message);
+            return HttpReply.Answered((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync());
+        }
+        catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
+        {
+            return new HttpReply(0, [], HttpFailure.DataProcessing, "Reply too large");
+        }
+        catch (OperationCanceledException)
+        {
+            return HttpReply.Unanswered("Timed out");
+        }
+        catch (Exception)
+        {
+            // A bad address ends here too: the caller is waiting for an outcome.
+            return HttpReply.Unanswered("No connection");
+        }
+    }
+}

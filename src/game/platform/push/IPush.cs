@@ -1,0 +1,26 @@
+namespace Zorvel;
+
+public enum PushPermission { NotDetermined, Denied, Authorized }
+
+public sealed record PushOptions(string AppId, Action<string> NotificationOpened, bool AutoPrompt, bool OpenLinksInApp, bool ShowInForeground);
+
+public sealed record PushSubscription(string? UserId, string? PushToken, bool Subscribed)
+{
+    /// <summary>Leaves the token out, so that it cannot slip into a log.</summary>
+    public override string ToString() => $"(userId: {UserId}, subscribed: {Subscribed})";
+}
+
+/// <summary>The push-notification service. Its events come on the main thread, with the state before and the state after.</summary>
+public interface IPush
+{
+    event Action<PushPermission, PushPermission>? PermissionChanged;
+
+    event Action<PushSubscription, PushSubscription>? SubscriptionChanged;
+
+    void Init(PushOptions options);
+
+    void PromptForPermission(Action<bool> answered);
+
+    /// <summary>True lets the device receive notifications.</summary>
+    void SetSubscription(bool subscribed);
+}
