@@ -23,6 +23,9 @@ public static class Input
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public static float WheelDelta { get; private set; }
 
+    /// <summary>While this holds any, Escape goes to the last of them and the game does not see it.</summary>
+    public static List<Action> BackKeyCaptures { get; } = [];
+
     public static bool HasQueuedEvents => queue.Count > 0;
 
     public static Touch GetTouch(int index) => (index == 0 ? touches[0] ?? touches[1] : touches[1]) ?? default;
@@ -82,6 +85,9 @@ public static class Input
                 MousePosition = next.Position;
                 WheelDelta += next.Notches;
                 Pointer.Scroll(next.Position, next.Notches);
+                break;
+            case Kind.Key when next.Key == KeyCode.Escape && BackKeyCaptures is [.., var capture]:
+                capture();
                 break;
             case Kind.Key:
                 keysDown |= 1 << (int)next.Key;

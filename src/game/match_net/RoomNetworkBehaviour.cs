@@ -111,10 +111,8 @@ public abstract class RoomNetworkBehaviour : RoomCallbacks
 
     protected void ShowAttempt(bool hasStarted)
     {
-        if (!hasStarted || m_eConnectMode == ConnectMode.Slient)
-            return;
-
-        // PENDING: GamePopupManager.ShowLoading
+        if (hasStarted && m_eConnectMode != ConnectMode.Slient)
+            GamePopupManager.ShowLoading();
     }
 
     /// <summary>The room behaviours' trace, which is switched off.</summary>

@@ -7,8 +7,7 @@ public class RoomNetworkRoomBehaviour : RoomNetworkBehaviour
 
     protected Dictionary<int, int> propertiesValue = [];
 
-    // PENDING: PlayerGameInfo.m_strJoinedRoomName in place of the client's LastRoomName
-    static string? JoinedRoomName => Client.LastRoomName;
+    static string JoinedRoomName => PlayerGameInfo.Instance.GetRoomName();
 
     public void UpdateRoomProperties(int key, int value)
     {

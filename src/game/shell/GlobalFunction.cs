@@ -1,5 +1,4 @@
 using System.Text;
-using kestavLib;
 using zorvelData;
 using static kestavData.CommDefine;
 using static kestavData.rtDataEnum;

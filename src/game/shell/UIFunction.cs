@@ -1,6 +1,5 @@
 using System.Text;
 using kestavData;
-using kestavLib;
 using zorvelData;
 using static kestavData.CommDefine;
 using static Zorvel.RoundMegType;

@@ -31,14 +31,17 @@ public abstract partial class SerializerJson
     public abstract void JsonDecode();
 
     /// <summary>A failure is logged and gives false; the fields read before it keep their new values.</summary>
-    public virtual bool StartJsonDecode(string? text)
+    public virtual bool StartJsonDecode(string? text) => Decode(text, JsonDecode);
+
+    /// <summary>Makes a text the record's object and reads it with <paramref name="read"/>.</summary>
+    protected bool Decode(string? text, Action read)
     {
         if (string.IsNullOrEmpty(text))
             return false;
         try
         {
             m_JsonObject = ParseObject(text);
-            JsonDecode();
+            read();
             return true;
         }
         catch (Exception)

@@ -42,7 +42,14 @@ public class GameSocketRecording(string senderLoginId)
             Write(FileMode.Append, new stRECORD_PACKET { fPacketTime = m_fPacketTime });
     }
 
-    // PENDING: OnRecordUserInfo(GDUserInfo) builds a stRECORD_USER_INFO (type RPT_USER_INFO) through its SetInfo; it writes nothing.
+    /// <summary>Builds the record of a player. The file format has no place for it, so nothing is written.</summary>
+    public stRECORD_USER_INFO OnRecordUserInfo(GDUserInfo user)
+    {
+        var record = new stRECORD_USER_INFO();
+        record.header.sType = (ushort)RECORD_PACKET_TYPE.RPT_USER_INFO;
+        record.SetInfo(user);
+        return record;
+    }
 
     public void RecordPacketProcess(PACKET_TYPE type, object packet)
     {

@@ -31,5 +31,9 @@ public struct stRECORD_USER_INFO
     public string strProfile;
     public string strCountry;
 
-    // PENDING: SetInfo(GDUserInfo) fills login id, trophies, level, nickname, profile name and country.
+    public void SetInfo(GDUserInfo user)
+    {
+        (strLoginId, nTrophyScore, unLevel) = (user.m_LoginId, user.m_nTrophy, user.m_unLevel);
+        (strNickName, strProfile, strCountry) = (user.m_strNickname, user.m_strProfileName, user.m_strCountry);
+    }
 }

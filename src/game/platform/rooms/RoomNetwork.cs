@@ -16,7 +16,7 @@ public static class RoomNetwork
     public static RoomClient Client { get; } = new()
     {
         CreateLink = () => new HubRoomLink(Application.Settings("Server") ?? ""),
-        AccessToken = () => "", // PENDING: the web client's current access token
+        AccessToken = () => WebNetwork.Instance.GetAccessToken(),
         HoldsWhile = () => Scenes.IsLoading,
     };
 

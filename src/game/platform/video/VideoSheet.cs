@@ -1,5 +1,3 @@
-using kestavLib;
-
 namespace Zorvel;
 
 /// <summary>A short film of gems, with a countdown. Closing it before the end earns nothing.</summary>

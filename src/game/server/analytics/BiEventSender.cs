@@ -4,7 +4,6 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using kestavLib;
 using Zorvel;
 
 namespace VriskCode;

@@ -1,5 +1,3 @@
-using kestavLib;
-
 namespace Zorvel;
 
 public partial class WebNetwork

@@ -1,5 +1,3 @@
-using kestavLib;
-
 namespace Zorvel;
 
 /// <summary>The maintenance window, judged by the server's clock.</summary>

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using kestavLib;
 using static kestavLib.KestavDataManager;
 
 namespace Zorvel;

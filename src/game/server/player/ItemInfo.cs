@@ -1,4 +1,3 @@
-using kestavLib;
 using zorvelData;
 using static kestavData.CommDefine;
 

@@ -1,4 +1,3 @@
-using kestavLib;
 using yarvLib;
 using static Zorvel.SceneFromSceneType;
 

@@ -1,5 +1,3 @@
-using kestavLib;
-
 namespace Zorvel;
 
 /// <summary>A record of a reply, with the readers for the lists and the loose elements that replies hold.</summary>

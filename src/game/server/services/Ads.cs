@@ -1,5 +1,3 @@
-using kestavLib;
-
 namespace Zorvel;
 
 /// <summary>Turns the advertising service's events into an availability flag and one outcome for each video.</summary>

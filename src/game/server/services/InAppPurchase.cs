@@ -1,5 +1,4 @@
 using kestavData;
-using kestavLib;
 using zorvelData;
 
 namespace Zorvel;

@@ -1,5 +1,4 @@
 using System.Collections;
-using kestavLib;
 using zorvelData;
 
 namespace Zorvel;

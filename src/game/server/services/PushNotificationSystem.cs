@@ -1,5 +1,3 @@
-using kestavLib;
-
 namespace Zorvel;
 
 /// <summary>Starts the push service and tells the game server which push user the player is.</summary>

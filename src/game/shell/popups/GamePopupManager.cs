@@ -1,4 +1,3 @@
-using kestavLib;
 using static kestavLib.KestavDataManager;
 
 namespace Zorvel;

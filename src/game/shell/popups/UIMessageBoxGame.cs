@@ -1,5 +1,3 @@
-using kestavLib;
-
 namespace Zorvel;
 
 /// <summary>The scene's one message box. Each message refills it.</summary>
