@@ -13,6 +13,7 @@ static unsafe class DesktopServices
         settings["Region"] ??= region?.ToLowerInvariant();
         Application.ReadClipboard = () => SDL_GetClipboardText() ?? "";
         Application.WriteClipboard = text => SDL_SetClipboardText(text);
+        (PlatformServices.Links, PlatformServices.Gallery) = (new DesktopLinks(), new DesktopGallery());
         if (Resources.Load<Texture>("UI/Sprite/window_icon_0") is { } icon)
             window.SetIcon(icon.EncodePng());
     }

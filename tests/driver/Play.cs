@@ -25,6 +25,7 @@ public static partial class Play
         Application.Clock = World.Clock;
         Application.Settings = key => key == "Server" ? World.Url : World.Settings[key];
         GameContent.Mount(Path.Combine(Repository.Content, "game"));
+        InstallPlatform();
         return new ClientControls(Loop.Frame, IsBusy: () => MainThread.TransfersInFlight > 0, Loop.SetPaused, End);
     }
 
