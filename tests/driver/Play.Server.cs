@@ -15,6 +15,7 @@ public static partial class Play
     public static void Prepare()
     {
         Yarv.Instance.Init(YarvProcessType.GPT_Prod);
+        GameResourceManager.Instance.Init();
         Kestav.Init(GameResourceManager.Instance);
         AudioManager.Instance.Init();
         ZorvelDataManager.LoadLocalData();

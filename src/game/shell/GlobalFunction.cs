@@ -38,10 +38,10 @@ public static class GlobalFunction
     // KestavFunction.RandomList(count, cells that hold a block and are not IsBlockLockObstacle(), overlap: false)
 
     public static EffectAniObject? CreateCanvasEffect(string resource, Transform? parent) =>
-        CanvasEffectPoolManager.Instance.AddEffectObject(resource, parent, EffectLayer)?.GetOrAdd<EffectAniObject>();
+        CanvasEffectPoolManager.AddEffectObject(resource, parent, EffectLayer)?.GetOrAdd<EffectAniObject>();
 
     public static EffectAniObject? CreateCanvasEffect(string resource, Vector3 position, Quaternion rotation) =>
-        CanvasEffectPoolManager.Instance.AddEffectObject(resource, position, rotation, EffectLayer)?.GetOrAdd<EffectAniObject>();
+        CanvasEffectPoolManager.AddEffectObject(resource, position, rotation, EffectLayer)?.GetOrAdd<EffectAniObject>();
 
     public static void AddSoundSetting(string sound, int maximum) => AudioManager.Instance.SetSoundSetting(sound, maximum);
 
