@@ -11,7 +11,8 @@ public abstract class AssetBundleBaseInfo
 
     public abstract bool IsHaveAsset(string _strAssetName);
 
-    public virtual void SetInfo(AssetBundleInfo _info) => (m_strAssetBundleName, m_strHash, m_uCRC) = (_info.AssetBundleName, _info.hash, _info.CRC);
+    public virtual void SetInfo(AssetBundleInfo _info) =>
+        (m_strAssetBundleName, m_strHash, m_uCRC) = (_info.AssetBundleName, _info.hash, _info.CRC);
 
     public void SetAssetBundle(AssetBundle? _bundle) => m_AssetBundle = _bundle;
 

@@ -20,7 +20,8 @@ public class AssetBundleResource<T> where T : EngineObject
         }
     }
 
-    public T? GetResource(string? _strAssetName) => string.IsNullOrEmpty(_strAssetName) ? null : Holder(_strAssetName)?.LoadResource(_strAssetName);
+    public T? GetResource(string? _strAssetName) =>
+        string.IsNullOrEmpty(_strAssetName) ? null : Holder(_strAssetName)?.LoadResource(_strAssetName);
 
     public IEnumerator coLoadAsset(string _strAssetName)
     {
@@ -29,7 +30,8 @@ public class AssetBundleResource<T> where T : EngineObject
     }
 
     public IEnumerator coLoadAssetBundle(string _strNamePart) =>
-        m_listAssetBundle.FindAll(record => record.GetAssetBundleName().Contains(_strNamePart)).Select(record => record.coAttach()).GetEnumerator();
+        m_listAssetBundle.FindAll(record => record.GetAssetBundleName().Contains(_strNamePart))
+            .Select(record => record.coAttach()).GetEnumerator();
 
     public void UnLoadAsset(string _strAssetName) => m_listAssetBundle.ForEach(record => record.UnLoadAsset(_strAssetName));
 

@@ -22,7 +22,8 @@ sealed partial class BundleRequest : IWait
 
     public AssetBundle? Bundle { get; private set; }
 
-    public static BundleRequest ForText(string name) => Start(async request => request.Text = Encoding.UTF8.GetString(await request.Fetch(name)));
+    public static BundleRequest ForText(string name) =>
+        Start(async request => request.Text = Encoding.UTF8.GetString(await request.Fetch(name)));
 
     public static BundleRequest ForBundle(string name, string hash) => Start(async request =>
     {

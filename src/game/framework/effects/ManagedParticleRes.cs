@@ -151,7 +151,8 @@ public class ManagedParticleRes : Component
         m_TimelinePlayer?.Paused += () => m_bTimelinePlayerPause = true;
         m_Scaler = Get<CompParticleScaler>();
         m_arrayHitCollider = SceneObject.GetAllInChildren<iCollider>();
-        m_arrayRenderer = [.. SceneObject.GetAllInChildren<Graphic>().Where(graphic => graphic is ParticleEmitter or Trail or SpriteRenderer)];
+        m_arrayRenderer =
+            [.. SceneObject.GetAllInChildren<Graphic>().Where(graphic => graphic is ParticleEmitter or Trail or SpriteRenderer)];
         SetOrderInLayer(1);
     }
 

@@ -112,7 +112,8 @@ public abstract class PoolGroup
 
     public void DeleteResourcePool() => GetUnuseResource()?.Destroy();
 
-    public void CreateParent(Transform _tranParent, string _strName) => m_tranParent = KestavFunction.CreateObject(_tranParent, _strName).Transform;
+    public void CreateParent(Transform _tranParent, string _strName) =>
+        m_tranParent = KestavFunction.CreateObject(_tranParent, _strName).Transform;
 
     public bool IsNonDestroy() => m_bNonDestroy;
 

@@ -76,7 +76,8 @@ public sealed class GizmosUtil : PersistentSingleton<GizmosUtil>
 
     public void DrawShpere(Vector3 _v, float _r, Color _c, float _fTime) => Queue(GIZEMOS_TYPE.GT_Shpere, _v, default, _r, _c, _fTime);
 
-    public void DrawWireSphere(Vector3 _v, float _r, Color _c, float _fTime) => Queue(GIZEMOS_TYPE.GT_WireSphere, _v, default, _r, _c, _fTime);
+    public void DrawWireSphere(Vector3 _v, float _r, Color _c, float _fTime) =>
+        Queue(GIZEMOS_TYPE.GT_WireSphere, _v, default, _r, _c, _fTime);
 
     public void DrawBox2D(Vector3 _v1, Vector3 _v2, float _fThick, Color _c, float _fTime) =>
         Queue(GIZEMOS_TYPE.GT_Box2D, _v1, _v2, _fThick, _c, _fTime);

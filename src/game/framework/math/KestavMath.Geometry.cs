@@ -8,18 +8,21 @@ public static partial class KestavMath
         return along < 0 ? _a : along > Vector3.Distance(_a, _aa) ? _aa : _a + (_aa - _a).Normalized * along;
     }
 
-    public static Vector3 GetNearestPointOnRay(Vector3 _p, Vector3 _o, Vector3 _dir) => _o + _dir.Normalized * MathF.Max(Along(_p, _o, _dir), 0);
+    public static Vector3 GetNearestPointOnRay(Vector3 _p, Vector3 _o, Vector3 _dir) =>
+        _o + _dir.Normalized * MathF.Max(Along(_p, _o, _dir), 0);
 
     public static float GetDistancePointLine(Vector3 _p, Vector3 _a, Vector3 _aa, out Vector3 _n) =>
         Vector3.Distance(_p, _n = GetNearestPointOnLine(_p, _a, _aa));
 
-    public static float GetDistancePointRay(Vector3 _p, Vector3 _o, Vector3 _dir) => Vector3.Distance(_p, GetNearestPointOnRay(_p, _o, _dir));
+    public static float GetDistancePointRay(Vector3 _p, Vector3 _o, Vector3 _dir) =>
+        Vector3.Distance(_p, GetNearestPointOnRay(_p, _o, _dir));
 
     /// <summary>Whether the point lies beside the segment rather than beyond one of its ends.</summary>
     public static bool IsInLine(Vector3 _p, Vector3 _a, Vector3 _aa) =>
         Along(_p, _a, _aa - _a) is var along and >= 0 && along <= Vector3.Distance(_a, _aa);
 
-    public static float GetDistanceSegment(Vector3 _a, Vector3 _b, Vector3 _c, Vector3 _d) => GetDistanceSegment(_a, _b, _c, _d, out _, out _);
+    public static float GetDistanceSegment(Vector3 _a, Vector3 _b, Vector3 _c, Vector3 _d) =>
+        GetDistanceSegment(_a, _b, _c, _d, out _, out _);
 
     /// <summary>The distance between the segments a-b and c-d, with the nearest point of each.</summary>
     public static float GetDistanceSegment(Vector3 _a, Vector3 _b, Vector3 _c, Vector3 _d, out Vector3 _I0, out Vector3 _I1)

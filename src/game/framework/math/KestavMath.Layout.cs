@@ -24,7 +24,9 @@ public static partial class KestavMath
 
     /// <summary>The point that the UI camera shows where the game camera shows the target.</summary>
     public static Vector3 CalcFollowPosition(Camera? _gameCamera, Camera? _uiCamera, Vector3 _vTargetPos) =>
-        _gameCamera == null || _uiCamera == null ? Vector3.Zero : (Vector2)_uiCamera.ViewportToWorld(_gameCamera.WorldToViewport(_vTargetPos));
+        _gameCamera == null || _uiCamera == null
+            ? Vector3.Zero
+            : (Vector2)_uiCamera.ViewportToWorld(_gameCamera.WorldToViewport(_vTargetPos));
 
     public static float LengthScale(float _fCur, float _fGetMax, float _fMax) => _fCur == 0 ? 0 : _fCur * _fGetMax / _fMax;
 

@@ -22,7 +22,8 @@ public class iColliderCapsule : iCollider
     }
 
     public override bool ColTestSphere(Vector3 _vCenter, float _fRadius, out Vector3 _vHitPos, out float _fHitLength) =>
-        Touches(KestavMath.GetNearestPointOnLine(_vCenter, GetP1Pos(), GetP2Pos()), m_fRadius, _vCenter, _fRadius, out _vHitPos, out _fHitLength);
+        Touches(KestavMath.GetNearestPointOnLine(_vCenter, GetP1Pos(), GetP2Pos()),
+            m_fRadius, _vCenter, _fRadius, out _vHitPos, out _fHitLength);
 
     public override void SetSacle(float _fScale)
     {

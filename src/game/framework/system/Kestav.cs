@@ -24,7 +24,8 @@ public static class Kestav
     {
         var (w, h) = (g_nOrgScreenWidth, g_nOrgScreenHeight) = (Screen.Width, Screen.Height);
         Log.Info($"Org Resolution {w}*{h}");
-        (g_nResolutionWidth, g_nResolutionHeight) = h > w ? (nWidth, (int)((float)h / w * nWidth)) : ((int)((float)w / h * nHeight), nHeight);
+        (g_nResolutionWidth, g_nResolutionHeight) =
+            h > w ? (nWidth, (int)((float)h / w * nWidth)) : ((int)((float)w / h * nHeight), nHeight);
         Log.Info($"Screen.SetResolution {g_nResolutionWidth}*{g_nResolutionHeight}");
     }
 

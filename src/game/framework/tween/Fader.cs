@@ -11,7 +11,8 @@ public class Fader
     EaseType m_eEaseType = EaseType.linear;
     Action? EventComplete;
 
-    public void Start(float _fStartValue, float _fEndValue, float _fTime, EaseType _eEaseType = EaseType.linear, Action? _evtComplete = null)
+    public void Start(
+        float _fStartValue, float _fEndValue, float _fTime, EaseType _eEaseType = EaseType.linear, Action? _evtComplete = null)
     {
         (m_fStartValue, m_fEndValue, m_fCurValue, m_fDeltaValue) = (_fStartValue, _fEndValue, _fStartValue, 0);
         (m_fFadeTime, m_fElapsedTime) = (_fTime > 0 ? _fTime : ShortestTime, 0);
@@ -39,7 +40,8 @@ public class Fader
         (m_fStartValue, m_fEndValue, m_fCurValue, m_fDeltaValue, m_fFadeTime, m_fElapsedTime, m_bDoing) = (1, 1, 1, 0, 0, 0, false);
 
     public void Copy(Fader _org) =>
-        (m_fCurValue, m_fFadeTime, m_fElapsedTime, m_fDeltaValue) = (_org.m_fCurValue, _org.m_fFadeTime, _org.m_fElapsedTime, _org.m_fDeltaValue);
+        (m_fCurValue, m_fFadeTime, m_fElapsedTime, m_fDeltaValue) =
+            (_org.m_fCurValue, _org.m_fFadeTime, _org.m_fElapsedTime, _org.m_fDeltaValue);
 
     public bool IsDoing() => m_bDoing;
 

@@ -9,7 +9,8 @@ public class FaderVector3
     EaseType m_eEaseType = EaseType.linear;
     Action? EnventComplete;
 
-    public void Start(Vector3 _vStartValue, Vector3 vEndValue, float _fTime, EaseType _eEaseType = EaseType.linear, Action? _evtComplete = null)
+    public void Start(
+        Vector3 _vStartValue, Vector3 vEndValue, float _fTime, EaseType _eEaseType = EaseType.linear, Action? _evtComplete = null)
     {
         (m_vStartValue, m_vEndValue, m_vCurValue, m_vDeltaValue) = (_vStartValue, vEndValue, _vStartValue, Vector3.Zero);
         (m_fFadeTime, m_fElapsedTime) = (_fTime > 0 ? _fTime : Fader.ShortestTime, 0);
@@ -39,7 +40,8 @@ public class FaderVector3
     }
 
     public void Copy(FaderVector3 _org) =>
-        (m_vCurValue, m_fFadeTime, m_fElapsedTime, m_vDeltaValue) = (_org.m_vCurValue, _org.m_fFadeTime, _org.m_fElapsedTime, _org.m_vDeltaValue);
+        (m_vCurValue, m_fFadeTime, m_fElapsedTime, m_vDeltaValue) =
+            (_org.m_vCurValue, _org.m_fFadeTime, _org.m_fElapsedTime, _org.m_vDeltaValue);
 
     public bool IsDoing() => m_bDoing;
 

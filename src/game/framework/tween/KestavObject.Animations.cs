@@ -90,7 +90,8 @@ public partial class KestavObject
     public virtual void AppendRotation(Vector3 _vEnd, float _fTime, EaseType _eEaseType = EaseType.linear, Action? _evt = null) =>
         Queue().Append(DoRotation(m_tran, _vEnd, _fTime, _eEaseType)).AppendCallBack(_evt);
 
-    public virtual void AppendAlpha(float _fStart, float _fEnd, float _fTime, EaseType _eEaseType = EaseType.linear, Action? _evt = null) { }
+    public virtual void AppendAlpha(
+        float _fStart, float _fEnd, float _fTime, EaseType _eEaseType = EaseType.linear, Action? _evt = null) { }
 
     public virtual void AppendAlpha(float _fEnd, float _fTime, EaseType _eEaseType = EaseType.linear, Action? _evt = null) { }
 }

@@ -40,7 +40,8 @@ public partial class KestavObject : Component
             Sequence();
     }
 
-    public virtual void ChangeParent(Transform? _transParent, bool _bInit) => KestavFunction.AttachParentObject(m_tran, _transParent, _bInit);
+    public virtual void ChangeParent(Transform? _transParent, bool _bInit) =>
+        KestavFunction.AttachParentObject(m_tran, _transParent, _bInit);
 
     public virtual void SetPosition(Vector3 _vPosition) => m_tran.Position = _vPosition;
 

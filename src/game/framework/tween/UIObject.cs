@@ -31,7 +31,8 @@ public class UIObject : KestavObject
 
     public override void AppendLocalMove(
         Vector3 _vStart, Vector3 _vEnd, float _fTime, EaseType _eEaseType = EaseType.linear, Action? _evt = null) =>
-        Queue().Append(ToAnchorPosition(m_rectTran, _vStart)).Append(DoAnchorMove(m_rectTran, _vEnd, _fTime, _eEaseType)).AppendCallBack(_evt);
+        Queue().Append(ToAnchorPosition(m_rectTran, _vStart))
+            .Append(DoAnchorMove(m_rectTran, _vEnd, _fTime, _eEaseType)).AppendCallBack(_evt);
 
     public override void AppendLocalMove(Vector3 _vEnd, float _fTime, EaseType _eEaseType = EaseType.linear, Action? _evt = null) =>
         Queue().Append(DoAnchorMove(m_rectTran, _vEnd, _fTime, _eEaseType)).AppendCallBack(_evt);

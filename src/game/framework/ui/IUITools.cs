@@ -100,7 +100,8 @@ public static class IUITools
 
     public static void SetLabelText(Label? _label, double _dValue) => _label?.ShowNumber(_dValue);
 
-    public static void SetColor(Graphic? _graphic, int _r, int _g, int _b, int _a) => SetColor(_graphic, KestavMath.ToColor(_r, _g, _b, _a));
+    public static void SetColor(Graphic? _graphic, int _r, int _g, int _b, int _a) =>
+        SetColor(_graphic, KestavMath.ToColor(_r, _g, _b, _a));
 
     public static void SetColor(Graphic? _graphic, Color _color) => _graphic?.Color = _color;
 
@@ -117,7 +118,8 @@ public static class IUITools
             SetAlpha(graphic, alpha);
     }
 
-    internal static float GetAlpha(CanvasGroup? group, Graphic? graphic) => group != null ? group.Alpha : graphic != null ? GetAlpha(graphic) : 1;
+    internal static float GetAlpha(CanvasGroup? group, Graphic? graphic) =>
+        group != null ? group.Alpha : graphic != null ? GetAlpha(graphic) : 1;
 
     static void Show(this Image image, Sprite? sprite, bool snap)
     {
@@ -126,7 +128,8 @@ public static class IUITools
             image.SetNativeSize();
     }
 
-    static void Show(this Image image, Sprite? sprite, int width, int height) => (image.Sprite, image.Transform.Size) = (sprite, new(width, height));
+    static void Show(this Image image, Sprite? sprite, int width, int height) =>
+        (image.Sprite, image.Transform.Size) = (sprite, new(width, height));
 
     static void ShowNumber<T>(this Label label, T value) where T : ISpanFormattable
     {

@@ -40,7 +40,8 @@ public static partial class KestavFunction
         RandomList(_nCount, _dic?.Values.ToList(), _bOverlap);
 
     /// <summary>Stops early when only weights of 0 are left.</summary>
-    public static List<T> RandomList<T>(int _nCount, IReadOnlyList<T>? _list, int[]? _arrWeight, bool _bOverlap, List<T>? _listResult = null)
+    public static List<T> RandomList<T>(
+        int _nCount, IReadOnlyList<T>? _list, int[]? _arrWeight, bool _bOverlap, List<T>? _listResult = null)
     {
         List<T> left = [.. _list ?? []];
         List<int> weights = [.. (_arrWeight ?? []).Take(left.Count)];

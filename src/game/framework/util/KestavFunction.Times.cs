@@ -49,7 +49,8 @@ public static partial class KestavFunction
         DateTime.UnixEpoch.AddTicks((long)(_dNanoseconds / 1e6) * TimeSpan.TicksPerMillisecond);
 
     /// <summary>The lists run from days to milliseconds. With no words, separators go between the fields.</summary>
-    static string WriteRemainTime(TimeSpan span, bool dayHours, ReadOnlySpan<bool> view, ReadOnlySpan<bool> force, ReadOnlySpan<string> words)
+    static string WriteRemainTime(
+        TimeSpan span, bool dayHours, ReadOnlySpan<bool> view, ReadOnlySpan<bool> force, ReadOnlySpan<string> words)
     {
         const int Day = 0, Hour = 1, Millisecond = 4;
         if (span < TimeSpan.Zero)

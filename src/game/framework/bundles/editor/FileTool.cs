@@ -41,7 +41,8 @@ public class FileTool
             return;
         foreach (string below in (subfolders ? Directory.GetDirectories(path) : []).Order(StringComparer.Ordinal))
             Scan(below, extensions, subfolders);
-        foreach (string file in extensions.SelectMany(extension => Directory.GetFiles(path, $"*.{extension}").Order(StringComparer.Ordinal)))
+        var files = extensions.SelectMany(extension => Directory.GetFiles(path, $"*.{extension}").Order(StringComparer.Ordinal));
+        foreach (string file in files)
             m_listFile.Add(new(Path.GetFileName(file), Path.GetFileNameWithoutExtension(file), Path.GetFullPath(path)));
     }
 }

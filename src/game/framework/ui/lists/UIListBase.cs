@@ -118,7 +118,8 @@ public abstract partial class UIListBase : Component
 
     /// <summary>
     /// Makes or shows the next slot's item, places it, gives it its data index and selection, and moves on a cell:
-    /// <c>for (int i = start; i &lt; count &amp;&amp; slot &lt; m_nShowFullCount; i++) TakeSlot&lt;Row&gt;(ref slot, i, ref x, ref y).Show(i);</c>
+    /// <c>for (int i = start; i &lt; count &amp;&amp; slot &lt; m_nShowFullCount; i++)
+    ///     TakeSlot&lt;Row&gt;(ref slot, i, ref x, ref y).Show(i);</c>
     /// </summary>
     protected T TakeSlot<T>(ref int slot, int dataIndex, ref float x, ref float y) where T : UIListItemBase
     {

@@ -28,7 +28,8 @@ public class UIComboBox : Component
     public virtual void OpenComboBox(bool _bOpen)
     {
         m_bOpen = _bOpen;
-        m_UICategoryMenu.OnLocalMove(_bOpen ? Vector3.Zero : ClosedPosition, SlideTime, _bOpen ? EaseType.easeOutQuad : EaseType.easeInQuad);
+        m_UICategoryMenu.OnLocalMove(
+            _bOpen ? Vector3.Zero : ClosedPosition, SlideTime, _bOpen ? EaseType.easeOutQuad : EaseType.easeInQuad);
     }
 
     public virtual void OnSelectItem(UIComboBoxItem _item)

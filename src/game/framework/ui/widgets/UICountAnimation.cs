@@ -17,6 +17,7 @@ public class UICountAnimation : Component
 
     (double Count, CreditType Type, string? Format) formatted;
     string text = "";
+    Action? arrived;
 
     public void Init()
     {
@@ -43,10 +44,10 @@ public class UICountAnimation : Component
         if (_dCount == m_dTargetCount)
             return;
         m_dTargetCount = _dCount;
-        if ((m_eCountAniType == CountAniType.CAT_Up && _dCount > m_dCurCount) || (m_eCountAniType == CountAniType.CAT_Down && _dCount < m_dCurCount))
+        if (_dCount != m_dCurCount && m_eCountAniType == (_dCount > m_dCurCount ? CountAniType.CAT_Up : CountAniType.CAT_Down))
         {
-            (m_dStartCount, m_dAniCount) = (m_dCurCount, _dCount - m_dCurCount);
-            m_faderCount.Start(0, 1, m_fCountTime, EaseType.linear, () => Arrive(_evtComplete));
+            (m_dStartCount, m_dAniCount, arrived) = (m_dCurCount, _dCount - m_dCurCount, _evtComplete);
+            m_faderCount.Start(0, 1, m_fCountTime, EaseType.linear, Arrive);
         }
         else
         {
@@ -87,9 +88,9 @@ public class UICountAnimation : Component
     void Advance() => m_dCurCount = Math.Truncate(m_dStartCount + m_dAniCount * m_faderCount.GetCurValue());
 
     /// <summary>The count is final before the callback, so that a count which the callback sets is not overwritten.</summary>
-    void Arrive(Action? callback)
+    void Arrive()
     {
         Advance();
-        callback?.Invoke();
+        arrived?.Invoke();
     }
 }
