@@ -81,10 +81,10 @@ public class BundleTests
         builder.Logging.ClearProviders();
         var host = builder.Build();
         host.Urls.Add("http://127.0.0.1:0");
-        host.MapGet("/{**path}", (HttpRequest request) =>
+        host.MapGet("/{**path}", (HttpContext context) =>
         {
-            requests.Enqueue(request.Path);
-            return files.TryGetValue(request.Path, out byte[]? file) ? Results.Bytes(file) : Results.NotFound();
+            requests.Enqueue(context.Request.Path);
+            return files.TryGetValue(context.Request.Path, out byte[]? file) ? Results.Bytes(file) : Results.NotFound();
         });
         await host.StartAsync();
         return host;
