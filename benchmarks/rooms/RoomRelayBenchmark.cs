@@ -14,17 +14,16 @@ public sealed class RoomRelayBenchmark : IBenchmark
     const int PacketBytes = 80;
     const string ServeSwitch = "ROOM_BENCHMARK_SERVES";
 
-    public IEnumerable<Figure> Run() =>
-        (Environment.GetEnvironmentVariable(ServeSwitch) == null ? Measure() : Serve()).GetAwaiter().GetResult();
+    public IEnumerable<Figure> Run() => Environment.GetEnvironmentVariable(ServeSwitch) == null ? Measure().Result : Serve();
 
     /// <summary>Prints the address and each player's login, and serves until its input is closed.</summary>
-    static async Task<Figure[]> Serve()
+    static Figure[] Serve()
     {
-        await using var rig = await RoomRig.Start();
-        Console.WriteLine(rig.Url);
+        using var world = World.Start();
+        Console.WriteLine(world.Url);
         for (int i = 0; i < 2 * Rooms; i++)
         {
-            var (userId, token) = await rig.SignInGuest();
+            var (userId, token) = RoomRig.SignInGuest(world);
             Console.WriteLine($"{userId} {token}");
         }
 

@@ -26,6 +26,8 @@ public static partial class Play
         Application.Settings = key => key == "Server" ? World.Url : World.Settings[key];
         GameContent.Mount(Path.Combine(Repository.Content, "game"));
         InstallPlatform();
+        var createLink = RoomNetwork.Client.CreateLink;
+        RoomNetwork.Client.CreateLink = () => owner.Cable.Carry(createLink());
         return new ClientControls(Loop.Frame, IsBusy: () => MainThread.TransfersInFlight > 0, Loop.SetPaused, End);
     }
 

@@ -8,13 +8,17 @@ public sealed class Client
     float owedSeconds;
     int ticks;
 
-    internal Client(World world, string profile, string language) => (World, Profile, Language) = (world, profile, language);
+    internal Client(World world, string profile, string language) =>
+        (World, Profile, Language, Cable) = (world, profile, language, world.NewCable());
 
     public World World { get; }
 
     public string Profile { get; }
 
     public string Language { get; }
+
+    /// <summary>The way to the room service: cut it, refuse connections or add latency here.</summary>
+    public RoomCable Cable { get; }
 
     public string DataFolder => Path.Combine(World.Folder, Profile);
 
@@ -58,6 +62,7 @@ public sealed class Client
         if (!IsAlive || Stalled || Minimised || ++ticks % StepsPerFrame != 0)
             return;
         (seconds, owedSeconds) = (owedSeconds, 0);
+        Cable.Step();
         controls.Frame(seconds);
     }
 
@@ -66,6 +71,7 @@ public sealed class Client
         if (IsAlive)
             controls.End(orderly);
         IsAlive = false;
+        Cable.Cut();
     }
 }
 

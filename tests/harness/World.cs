@@ -10,6 +10,7 @@ public sealed partial class World : IDisposable
     static readonly TimeSpan transferLimit = TimeSpan.FromSeconds(90);
 
     readonly List<Client> clients = [];
+    readonly List<RoomCable> cables = [];
     BackendHost? backend;
 
     // Tests block their threads while transfers arrive, which must not starve the sockets of theirs.
@@ -89,12 +90,18 @@ public sealed partial class World : IDisposable
         return client;
     }
 
+    /// <summary>A way to the room service whose traffic this world waits for. Every client has one.</summary>
+    public RoomCable NewCable()
+    {
+        cables.Add(new RoomCable());
+        return cables[^1];
+    }
+
     /// <summary>Lets transfers arrive, then runs one frame of every client that is running.</summary>
     public void Step()
     {
-        Settle();
+        MoveClock(TimeSpan.FromSeconds(FrameSeconds));
         Elapsed += FrameSeconds;
-        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         for (int i = 0; i < clients.Count; i++)
             clients[i].Tick(FrameSeconds);
     }
@@ -108,8 +115,7 @@ public sealed partial class World : IDisposable
     /// <summary>Moves the clock at once. Each client sees the jump as one long frame.</summary>
     public void Jump(TimeSpan span)
     {
-        Settle();
-        Clock.Advance(span);
+        MoveClock(span);
         clients.ForEach(client => client.Tick((float)span.TotalSeconds));
     }
 
@@ -142,11 +148,20 @@ public sealed partial class World : IDisposable
             throw new InvalidOperationException("Unexpected problems:\n" + string.Join('\n', found));
     }
 
+    void MoveClock(TimeSpan span)
+    {
+        Settle();
+        Clock.Advance(span);
+
+        // The room service's deadlines send events of their own.
+        Settle();
+    }
+
     void Settle()
     {
         long start = Stopwatch.GetTimestamp();
         var spinner = new SpinWait();
-        while (clients.Exists(client => client.IsBusy))
+        while (clients.Exists(client => client.IsBusy) || !RoomCable.AreAtRest(cables, backend?.Rooms))
         {
             if (Stopwatch.GetElapsedTime(start) > transferLimit)
                 throw new TimeoutException("A transfer never ended.");

@@ -5,13 +5,14 @@ namespace Zorvel.Testing;
 /// <summary>A bare room client, without the game around it, that notes its callbacks and packets.</summary>
 public sealed class RoomPeer : IRoomListener, IPacketReceiver
 {
-    public RoomPeer(RoomRig rig, string userId, string token)
+    public RoomPeer(World world, string userId, string token)
     {
+        Cable = world.NewCable();
         Client = new()
         {
-            CreateLink = () => Cable.Carry(new HubRoomLink(rig.Url)),
+            CreateLink = () => Cable.Carry(new HubRoomLink(world.Url)),
             AccessToken = () => token,
-            Clock = rig.Clock,
+            Clock = world.Clock,
             AuthValues = new(userId),
             GameVersion = "1",
             Receiver = this,
@@ -22,7 +23,7 @@ public sealed class RoomPeer : IRoomListener, IPacketReceiver
 
     public RoomClient Client { get; }
 
-    public RoomCable Cable { get; } = new();
+    public RoomCable Cable { get; }
 
     public string UserId => Client.LocalPlayer.UserId;
 

@@ -10,6 +10,10 @@ public sealed class RoomCable
     readonly List<Wire> wires = [];
     long frame;
 
+    internal RoomCable()
+    {
+    }
+
     /// <summary>While set, every connection attempt fails, as with the service stopped.</summary>
     public bool RefusesConnections { get; set; }
 
@@ -19,27 +23,13 @@ public sealed class RoomCable
     public int ConnectionAttempts { get; private set; }
 
     /// <summary>
-    /// Waits until the service has dealt with all that these clients sent, and all it sent in turn is with them. A held random
-    /// join counts as dealt with. Pass null for a service that is stopped.
+    /// Whether the service has dealt with all that these clients sent, and all it sent in turn has arrived. A held random join counts
+    /// as dealt with. The service is null while it is stopped.
     /// </summary>
-    public static async Task Settle(RoomService? service, IReadOnlyCollection<RoomCable> cables)
-    {
-        long deadline = Environment.TickCount64 + 60_000;
-        for (int tries = 0; !IsSettled(service, cables); tries++)
-        {
-            if (Environment.TickCount64 > deadline)
-                throw new TimeoutException("Room traffic did not come to rest.");
-            if (tries < 200)
-                Thread.Yield();
-            else
-                await Task.Delay(1);
-        }
-    }
-
-    /// <summary>The test of <see cref="Settle"/>. Requests come first: only when all are dealt with are the event counts final.</summary>
-    public static bool IsSettled(RoomService? service, IReadOnlyCollection<RoomCable> cables) =>
-        cables.All(cable => cable.wires.TrueForAll(wire => wire.RequestsAreHandled(service)))
-        && cables.All(cable => cable.wires.TrueForAll(wire => wire.EventsHaveArrived(service)));
+    internal static bool AreAtRest(List<RoomCable> cables, RoomService? service) =>
+        // Requests first: only when all are dealt with are the event counts final.
+        EveryWire(cables, service, static (wire, traffic) => wire.RequestsAreHandled(traffic))
+        && EveryWire(cables, service, static (wire, traffic) => wire.EventsHaveArrived(traffic));
 
     /// <summary>Puts a real link into this cable.</summary>
     public IRoomLink Carry(IRoomLink link)
@@ -62,22 +52,40 @@ public sealed class RoomCable
         frame++;
     }
 
+    /// <summary>A wire that the service does not know is at rest once its own end has closed too.</summary>
+    static bool EveryWire(List<RoomCable> cables, RoomService? service, Func<Wire, RoomTraffic, bool> test)
+    {
+        foreach (var cable in cables)
+        {
+            foreach (var wire in cable.wires)
+            {
+                if (!(service?.TrafficOf(wire.Id) is { } traffic ? test(wire, traffic) : wire.HasEnded))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
     sealed class Wire(RoomCable cable, IRoomLink link) : IRoomLink
     {
         readonly ConcurrentQueue<RoomEvent> arrived = new();
         readonly Queue<(long Due, RoomEvent Message)> delayed = new();
         Action<RoomEvent> deliver = _ => { };
-        Guid id;
         long sent;
         long received;
         bool isClosing;
         volatile bool hasEnded;
 
+        public Guid Id { get; private set; }
+
+        public bool HasEnded => hasEnded;
+
         public bool IsDead { get; set; }
 
         public void Open(Guid id, Action<RoomEvent> receive)
         {
-            (this.id, deliver) = (id, receive);
+            (Id, deliver) = (id, receive);
             if (cable.RefusesConnections)
                 Arrive(new Disconnected(DisconnectCause.ExceptionOnConnect));
             else
@@ -110,11 +118,9 @@ public sealed class RoomCable
             deliver(new Disconnected(DisconnectCause.Exception));
         }
 
-        public bool RequestsAreHandled(RoomService? service) =>
-            service?.TrafficOf(id) is { } traffic ? !isClosing && !hasEnded && traffic.Requests == sent : hasEnded;
+        public bool RequestsAreHandled(RoomTraffic traffic) => !isClosing && !hasEnded && traffic.Requests == sent;
 
-        public bool EventsHaveArrived(RoomService? service) =>
-            service?.TrafficOf(id) is { } traffic ? traffic.Events == Interlocked.Read(ref received) : hasEnded;
+        public bool EventsHaveArrived(RoomTraffic traffic) => traffic.Events == Interlocked.Read(ref received);
 
         /// <summary>True once nothing more can come.</summary>
         public bool DeliverAndFinish()

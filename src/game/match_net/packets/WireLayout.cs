@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Text;
 using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace OkrumSocket;
@@ -24,7 +23,8 @@ sealed record WireLayout(int Size, Action<Span<byte>, object> Write, Func<ReadOn
         [typeof(ulong)] = new(8, (to, value) => WriteUInt64LittleEndian(to, (ulong)value), from => ReadUInt64LittleEndian(from)),
         [typeof(float)] = new(4, (to, value) => WriteSingleLittleEndian(to, (float)value), from => ReadSingleLittleEndian(from)),
         [typeof(bool)] = new(4, (to, value) => WriteInt32LittleEndian(to, (bool)value ? 1 : 0), from => ReadInt32LittleEndian(from) != 0),
-        [typeof(string)] = new(PacketConvert.TextSize, WriteText, ReadText),
+        [typeof(string)] = new(
+            PacketConvert.TextSize, (to, value) => KestavFunction.ToBytes((string)value, to), from => KestavFunction.ToString(from)),
     };
 
     public static WireLayout Of(Type type) =>
@@ -86,13 +86,4 @@ sealed record WireLayout(int Size, Action<Span<byte>, object> Write, Func<ReadOn
             return array;
         }
     }
-
-    static void WriteText(Span<byte> to, object text)
-    {
-        byte[] bytes = Encoding.UTF8.GetBytes((string)text);
-        bytes.AsSpan(0, Math.Min(bytes.Length, to.Length)).CopyTo(to);
-    }
-
-    static object ReadText(ReadOnlySpan<byte> from) =>
-        Encoding.UTF8.GetString(from.IndexOf((byte)0) is >= 0 and var end ? from[..end] : from);
 }

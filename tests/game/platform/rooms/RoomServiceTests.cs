@@ -3,27 +3,25 @@ using Zorvel.RoomProtocol;
 namespace Zorvel.Tests;
 
 /// <summary>Real room clients against the real backend, over loopback sockets and on a stepped clock.</summary>
-public sealed class RoomServiceTests : IAsyncLifetime
+public sealed class RoomServiceTests : IDisposable
 {
-    RoomRig rig = null!;
+    readonly RoomRig rig = new();
 
-    public async Task InitializeAsync() => rig = await RoomRig.Start();
-
-    public async Task DisposeAsync() => await rig.DisposeAsync();
+    public void Dispose() => rig.Dispose();
 
     [Fact]
-    public async Task PlayersWhoSearchInTheSameMomentShareRoomsByMode()
+    public void PlayersWhoSearchInTheSameMomentShareRoomsByMode()
     {
         var peers = new List<RoomPeer>();
         for (int i = 0; i < 6; i++)
-            peers.Add(await rig.Connect());
+            peers.Add(rig.Connect());
         peers[0].Client.SetPlayerProperties(new() { ["PlayerLoadedLevel"] = false });
 
         for (int i = 0; i < 6; i++)
             peers[i].Search(mode: i < 4 ? (byte)2 : (byte)1);
         Assert.True(peers[0].Client.IsBusy);
         Assert.False(peers[0].Client.JoinRandomRoom([], 2));
-        await rig.Frames(6);
+        rig.Frames(6);
 
         Assert.All(peers.GroupBy(peer => peer.Client.CurrentRoom!.Name), room => Assert.Equal(2, room.Count()));
         Assert.Equal(3, peers.Count(peer => peer.Client.IsMasterClient));
@@ -33,57 +31,57 @@ public sealed class RoomServiceTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task AJoinIsHeldOneSecondForARoomThatNeverComes()
+    public void AJoinIsHeldOneSecondForARoomThatNeverComes()
     {
-        var (first, second) = (await rig.Connect(), await rig.Connect());
+        var (first, second) = (rig.Connect(), rig.Connect());
         first.Client.JoinRandomRoom(new() { ["gm"] = (byte)2 }, 2);
-        await rig.Frames(1);
+        rig.Frames(1);
 
         second.Search();
-        await rig.Seconds(0.9);
+        rig.Seconds(0.9);
         Assert.Equal(RoomClientState.Joining, second.Client.State);
-        await rig.Seconds(0.3);
+        rig.Seconds(0.3);
         Assert.Equal(second.UserId, second.Client.CurrentRoom?.Name);
     }
 
     [Fact]
-    public async Task APlayerWhoGotInJustBeforeTheCloseIsCountedWhenItIsAcknowledged()
+    public void APlayerWhoGotInJustBeforeTheCloseIsCountedWhenItIsAcknowledged()
     {
-        var (host, guest, late) = (await rig.Connect(), await rig.Connect(), await rig.Connect());
+        var (host, guest, late) = (rig.Connect(), rig.Connect(), rig.Connect());
         host.Search();
-        await rig.Frames(3);
+        rig.Frames(3);
         host.Cable.LatencyFrames = 5;
         guest.Search();
-        await rig.Frames(1);
+        rig.Frames(1);
 
         host.Client.SetRoomAccess(open: false, visible: false);
         var room = host.Client.CurrentRoom!;
-        await rig.Frames(2);
+        rig.Frames(2);
         Assert.Equal((true, 1), (room.IsAccessPending, room.PlayerCount));
-        await rig.Frames(5);
+        rig.Frames(5);
         Assert.Equal((false, false, 2), (room.IsAccessPending, room.IsOpen, room.PlayerCount));
 
         late.Search();
-        await rig.Frames(3);
+        rig.Frames(3);
         late.Client.SetRoomAccess(open: false, visible: true);
         guest.Client.LeaveRoom();
-        await rig.Frames(1);
+        rig.Frames(1);
         guest.Search();
-        await rig.Frames(3);
+        rig.Frames(3);
         Assert.Equal(guest.UserId, guest.Client.CurrentRoom?.Name);
     }
 
     [Fact]
-    public async Task PacketsArriveInOrderAndACallToAllIsNotOvertakenByItsOwnAnswer()
+    public void PacketsArriveInOrderAndACallToAllIsNotOvertakenByItsOwnAnswer()
     {
-        var (a, b) = await rig.Pair();
+        var (a, b) = rig.Pair();
         a.PacketArrived = _ => a.Client.PacketCall([50], RoomTarget.Others);
         a.Client.PacketCall([2], RoomTarget.All);
         Assert.Equal(a.UserId, Assert.Single(a.Packets).Sender);
 
         var sent = Enumerable.Range(0, 300).Select(i => Enumerable.Repeat((byte)i, i % 50 == 0 ? 9788 : 8).ToArray()).ToList();
         sent.ForEach(packet => a.Client.PacketCall(packet, RoomTarget.Others));
-        await rig.Frames(1);
+        rig.Frames(1);
 
         Assert.Equal([[2], [50], .. sent], b.Packets.Select(packet => packet.Bytes));
         Assert.All(b.Packets, packet => Assert.Equal(a.UserId, packet.Sender));
@@ -91,20 +89,20 @@ public sealed class RoomServiceTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task TheMasterRoleIsGivenTakenAndInheritedAndOnlyTheMasterIsFollowed()
+    public void TheMasterRoleIsGivenTakenAndInheritedAndOnlyTheMasterIsFollowed()
     {
-        var (a, b) = await rig.Pair();
+        var (a, b) = rig.Pair();
         a.Client.SetMasterClient(a.Client.OtherPlayers.Single());
         a.Client.LeadToScene("TooLate");
-        await rig.Frames(1);
+        rig.Frames(1);
         Assert.Equal((false, true), (a.Client.IsMasterClient, b.Client.IsMasterClient));
 
         a.Client.SetMasterClient(a.Client.LocalPlayer);
-        await rig.Frames(1);
+        rig.Frames(1);
         a.Client.LeadToScene("Loading");
         a.Client.LeaveRoom();
         Assert.False(a.Client.LeadToScene("Lobby"));
-        await rig.Frames(1);
+        rig.Frames(1);
 
         Assert.Equal(["master 2", "master 1", "scene Loading", "left 1", "master 2"], b.Heard);
         Assert.Equal((2, 1), (b.Client.CurrentRoom!.PlayerCount, b.Client.CurrentRoom.ActivePlayerCount));
@@ -114,12 +112,12 @@ public sealed class RoomServiceTests : IAsyncLifetime
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public async Task APlayerRejoinsAClosedRoomAndIsSentNothingOld(bool serviceNoticed)
+    public void APlayerRejoinsAClosedRoomAndIsSentNothingOld(bool serviceNoticed)
     {
-        var (a, b) = await rig.Pair();
+        var (a, b) = rig.Pair();
         a.Client.SetRoomAccess(open: false, visible: false);
         a.Client.SetRoomProperties(new() { ["IntegerProperties"] = new Dictionary<int, int> { [3] = -4 } });
-        await rig.Frames(1);
+        rig.Frames(1);
         if (serviceNoticed)
         {
             a.Cable.Cut();
@@ -131,11 +129,11 @@ public sealed class RoomServiceTests : IAsyncLifetime
         }
 
         b.Client.PacketCall([1], RoomTarget.Others);
-        await rig.Frames(1);
+        rig.Frames(1);
         Assert.True(a.Client.ReconnectAndRejoin());
-        await rig.Frames(2);
+        rig.Frames(2);
         b.Client.PacketCall([2], RoomTarget.Others);
-        await rig.Frames(1);
+        rig.Frames(1);
 
         Assert.Equal([2], Assert.Single(a.Packets).Bytes);
         Assert.Equal(["left 1", "master 2", "entered 1"], b.Heard);
@@ -144,47 +142,47 @@ public sealed class RoomServiceTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task TheRoomGoesWithItsLastActivePlayer()
+    public void TheRoomGoesWithItsLastActivePlayer()
     {
-        var (a, b) = await rig.Pair();
+        var (a, b) = rig.Pair();
         a.Cable.Cut();
         b.Client.LeaveRoom();
-        await rig.Frames(1);
+        rig.Frames(1);
         a.Client.ReconnectAndRejoin();
-        await rig.Frames(2);
+        rig.Frames(2);
 
         Assert.Equal(["disconnected Exception", "join failed 32758"], a.Heard);
     }
 
     [Fact]
-    public async Task SeatsAndEmptyRoomsLastForTheirTimeToLive()
+    public void SeatsAndEmptyRoomsLastForTheirTimeToLive()
     {
-        var (a, b) = (await rig.Connect(), await rig.Connect());
+        var (a, b) = (rig.Connect(), rig.Connect());
         a.Client.CreateRoom("room", [], 2, true, emptyRoomTtl: 1000, playerTtl: 3000);
-        await rig.Frames(1);
+        rig.Frames(1);
         b.Client.JoinRandomRoom([], 2);
-        await rig.Frames(1);
+        rig.Frames(1);
         b.Client.LeaveRoom();
-        await rig.Seconds(3.2);
+        rig.Seconds(3.2);
         Assert.Equal(1, a.Client.CurrentRoom!.PlayerCount);
 
         foreach (var (away, isBack) in new[] { (0.5, true), (1.2, false) })
         {
             a.Client.LeaveRoom();
-            await rig.Seconds(away);
+            rig.Seconds(away);
             a.Client.RejoinRoom("room");
-            await rig.Frames(1);
+            rig.Frames(1);
             Assert.Equal(isBack, a.Client.IsMasterClient);
         }
     }
 
     [Fact]
-    public async Task AThirdClientCanNeitherEnterNorSendNorPoseAsAMember()
+    public void AThirdClientCanNeitherEnterNorSendNorPoseAsAMember()
     {
-        var (a, b) = await rig.Pair();
+        var (a, b) = rig.Pair();
         string room = a.Client.CurrentRoom!.Name;
         a.Cable.Cut();
-        var third = await rig.Connect();
+        var third = rig.Connect();
         Action[] attempts =
         [
             () => third.Client.JoinRandomRoom(new() { ["gm"] = (byte)2 }, 2),
@@ -194,32 +192,32 @@ public sealed class RoomServiceTests : IAsyncLifetime
         foreach (var attempt in attempts)
         {
             attempt();
-            await rig.Frames(1);
+            rig.Frames(1);
         }
 
         Assert.Equal(["no room", "join failed 32748", "create failed 32766"], third.Heard);
 
         var token = third.Client.AccessToken();
         RoomRequest[] trespasses = [new PacketCall([1]), new SetRoomProperties([]), new SetMaster(1), new SetRoomAccess(true, true)];
-        var answers = await Talk([new Introduce(third.UserId, token, "", "1", []), .. trespasses]);
+        var answers = Talk([new Introduce(third.UserId, token, "", "1", []), .. trespasses]);
         Assert.Equal(trespasses.Length, answers.OfType<RequestRefused>().Count());
         Assert.Equal([new Disconnected(DisconnectCause.InvalidAuthentication)],
-            await Talk(new Introduce(a.UserId, token, "", "1", []), new RejoinRoom(room)));
-        Assert.Equal([new Disconnected(DisconnectCause.ByServerLogic)], await Talk(new RejoinRoom(room)));
+            Talk(new Introduce(a.UserId, token, "", "1", []), new RejoinRoom(room)));
+        Assert.Equal([new Disconnected(DisconnectCause.ByServerLogic)], Talk(new RejoinRoom(room)));
 
         Assert.Empty(b.Packets);
         Assert.Equal(["left 1", "master 2"], b.Heard);
     }
 
     [Fact]
-    public async Task OversizedPacketsAndPropertiesAreRefused()
+    public void OversizedPacketsAndPropertiesAreRefused()
     {
-        var (a, b) = await rig.Pair();
+        var (a, b) = rig.Pair();
         a.Client.PacketCall(new byte[RoomRules.MaxPacketBytes + 1], RoomTarget.Others);
         a.Client.SetRoomProperties(new() { ["long"] = new string('x', RoomRules.MaxPropertyBytes) });
         for (int i = 0; i < RoomRules.MaxProperties + 5; i++)
             a.Client.SetPlayerProperties(new() { [$"key{i}"] = i });
-        await rig.Frames(1);
+        rig.Frames(1);
 
         Assert.Empty(b.Packets);
         Assert.Equal(["gm"], b.Client.CurrentRoom!.Properties.Keys);
@@ -227,14 +225,14 @@ public sealed class RoomServiceTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task ASilentPeerGoesInactiveWithinTenSeconds()
+    public void ASilentPeerGoesInactiveWithinTenSeconds()
     {
-        var (a, b) = await rig.Pair();
-        await rig.Seconds(15);
+        var (a, b) = rig.Pair();
+        rig.Seconds(15);
         a.Cable.GoDead();
-        await rig.Seconds(7.5);
+        rig.Seconds(7.5);
         Assert.Empty(b.Heard);
-        await rig.Seconds(2.6);
+        rig.Seconds(2.6);
 
         Assert.Equal(["left 1", "master 2"], b.Heard);
         Assert.Equal(["disconnected ClientTimeout"], a.Heard);
@@ -243,17 +241,17 @@ public sealed class RoomServiceTests : IAsyncLifetime
     [Theory]
     [InlineData(29.5, true)]
     [InlineData(30.5, false)]
-    public async Task APausedClientKeepsItsPlaceForThirtySeconds(double seconds, bool keepsPlace)
+    public void APausedClientKeepsItsPlaceForThirtySeconds(double seconds, bool keepsPlace)
     {
-        var (a, b) = await rig.Pair();
+        var (a, b) = rig.Pair();
         b.Client.SetPaused(true);
         a.Client.PacketCall([1], RoomTarget.Others);
-        await rig.Seconds(seconds);
+        rig.Seconds(seconds);
 
         b.Client.SetPaused(false);
         Assert.True(b.Client.InRoom);
         Assert.Empty(b.Packets);
-        await rig.Seconds(1);
+        rig.Seconds(1);
 
         Assert.Single(b.Packets);
         Assert.Equal(keepsPlace ? [] : ["disconnected ServerTimeout"], b.Heard);
@@ -261,30 +259,30 @@ public sealed class RoomServiceTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task PacketsWaitForAReceiver()
+    public void PacketsWaitForAReceiver()
     {
-        var (a, b) = await rig.Pair();
+        var (a, b) = rig.Pair();
         b.Client.Receiver = null;
         a.Client.PacketCall([1], RoomTarget.Others);
-        await rig.Frames(2);
+        rig.Frames(2);
         b.Client.Receiver = b;
         a.Client.PacketCall([2], RoomTarget.Others);
-        await rig.Frames(1);
+        rig.Frames(1);
 
         Assert.Equal([[1], [2]], b.Packets.Select(packet => packet.Bytes));
     }
 
     [Fact]
-    public async Task SigningInAsSomebodyElseEndsTheConnection()
+    public void SigningInAsSomebodyElseEndsTheConnection()
     {
-        var peer = await rig.Connect();
+        var peer = rig.Connect();
         peer.Client.AuthValues = new(peer.UserId, RoomAuthType.Custom);
         Assert.True(peer.Client.IsConnected);
         peer.Client.AuthValues = new("somebody else");
-        await rig.Frames(1);
+        rig.Frames(1);
 
         Assert.Equal(["disconnected ByClientLogic"], peer.Heard);
-        Assert.Equal(0, rig.Service.ConnectedClients);
+        Assert.Equal(0, rig.World.Backend.Rooms.ConnectedClients);
     }
 
     [Theory]
@@ -298,16 +296,16 @@ public sealed class RoomServiceTests : IAsyncLifetime
     }
 
     /// <summary>Sends requests past the client's own checks and returns the service's answers.</summary>
-    async Task<List<RoomEvent>> Talk(params RoomRequest[] requests)
+    List<RoomEvent> Talk(params RoomRequest[] requests)
     {
-        var (cable, answers) = (new RoomCable(), new List<RoomEvent>());
-        var link = cable.Carry(new HubRoomLink(rig.Url));
+        var (cable, answers) = (rig.World.NewCable(), new List<RoomEvent>());
+        var link = cable.Carry(new HubRoomLink(rig.World.Url));
         link.Open(Guid.NewGuid(), answers.Add);
         Array.ForEach(requests, link.Send);
-        await RoomCable.Settle(rig.Service, [cable]);
+        rig.World.Step();
         cable.Step();
         link.Close();
-        await rig.Frames(1);
+        rig.Frames(1);
         return answers;
     }
 }
