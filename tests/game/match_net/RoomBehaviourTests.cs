@@ -24,7 +24,8 @@ public class RoomBehaviourTests
 
         public Dictionary<int, int> Integers => propertiesValue;
 
-        public void PacketCall(byte[] packet, RoomMessageInfo info) => Heard.Add($"{(PACKET_TYPE)PacketConvert.ReadHeader(packet)!.Value.sType}");
+        public void PacketCall(byte[] packet, RoomMessageInfo info) =>
+            Heard.Add($"{(PACKET_TYPE)PacketConvert.ReadHeader(packet)!.Value.sType}");
 
         public override void OnDisconnected(DisconnectCause cause)
         {
@@ -92,7 +93,8 @@ public class RoomBehaviourTests
         other.Stalled = false;
         world.Advance(1);
 
-        Assert.Equal(["Between", "Match"], world.Problems.Lines.Where(line => line.Contains("followed")).Select(line => line.Split(' ')[^1]));
+        var followed = world.Problems.Lines.Where(line => line.Contains("followed")).Select(line => line.Split(' ')[^1]);
+        Assert.Equal(["Between", "Match"], followed);
         Assert.Equal(["PT_GAME_READY", "PT_ROUND_INFO"], other.Get(() => Play.The<Match>().Heard));
     }
 
@@ -138,7 +140,8 @@ public class RoomBehaviourTests
 
         a.Minimised = false;
         world.Advance(0.1f);
-        Assert.Equal(["resumed Joined", "PT_PING", "ServerTimeout, then ConnectingToMasterServer"], a.Get(() => Play.The<Match>().Heard));
+        var heard = a.Get(() => Play.The<Match>().Heard);
+        Assert.Equal(["resumed Joined", "PT_PING", "ServerTimeout, then ConnectingToMasterServer"], heard);
         Assert.Equal(2, b.Get(() => Play.The<Match>().GetActiveUserCount()));
     }
 
