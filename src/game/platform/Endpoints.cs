@@ -11,5 +11,5 @@ public static class Endpoints
 
     public static string Store => Root + "/store";
 
-    static string Root => Application.Settings("Server")?.TrimEnd('/') ?? "";
+    public static string Root => Application.Settings("Server")?.TrimEnd('/') ?? "";
 }

@@ -47,6 +47,7 @@ public class GameSocketRecording(string senderLoginId)
     {
         var record = new stRECORD_USER_INFO();
         record.header.sType = (ushort)RECORD_PACKET_TYPE.RPT_USER_INFO;
+        record.header.sSize = PacketConvert.Size(record);
         record.SetInfo(user);
         return record;
     }

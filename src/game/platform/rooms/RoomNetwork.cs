@@ -15,7 +15,7 @@ public static class RoomNetwork
 
     public static RoomClient Client { get; } = new()
     {
-        CreateLink = () => new HubRoomLink(Application.Settings("Server") ?? ""),
+        CreateLink = () => new HubRoomLink(Endpoints.Root),
         AccessToken = () => WebNetwork.Instance.GetAccessToken(),
         HoldsWhile = () => Scenes.IsLoading,
     };
