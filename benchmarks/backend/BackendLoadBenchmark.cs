@@ -25,7 +25,7 @@ public sealed class BackendLoadBenchmark : IBenchmark
     static async Task<Figure[]> RunAsync()
     {
         var watch = Stopwatch.StartNew();
-        await using var backend = await TestBackend.StartAsync(TimeProvider.System);
+        await using var backend = await TestBackend.StartAsync();
         double firstStart = watch.Elapsed.TotalMilliseconds;
         watch.Restart();
         await using var another = await TestBackend.StartAsync();

@@ -29,7 +29,7 @@ public abstract class BackendTest : IAsyncLifetime
     {
         clients.ForEach(client => client.Dispose());
         await Backend.DisposeAsync();
-        Assert.Empty(Backend.Log.Errors);
+        Assert.Empty(Backend.Log.Unexpected());
     }
 
     protected WireClient NewClient()

@@ -14,7 +14,7 @@ public class HostTests
         await using var backend = await TestBackend.StartAsync();
         backend.Clock.Advance(TimeSpan.FromMinutes(1));
         Assert.True(await BackendProbe.AnswersAsync(backend.Url, Patience));
-        Assert.Equal(BackendClock.DefaultStart, backend.Host.Activity.LastRequestAt);
+        Assert.Equal(SteppedClock.DefaultStart, backend.Host.Activity.LastRequestAt);
         await backend.RegisterAsync("device");
         Assert.Equal(backend.Clock.GetUtcNow(), backend.Host.Activity.LastRequestAt);
 

@@ -3,8 +3,8 @@ namespace Zorvel.Testing;
 /// <summary>A clock that moves only when told to. Timers that fall due fire inside <see cref="Advance"/>.</summary>
 public sealed class SteppedClock(DateTimeOffset start) : TimeProvider
 {
-    /// <summary>A Wednesday morning, far from any daily, weekly or monthly reset.</summary>
-    public static readonly DateTimeOffset DefaultStart = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+    /// <summary>A Wednesday noon: far from the turn of the day, of the week and of a tournament.</summary>
+    public static readonly DateTimeOffset DefaultStart = new(2027, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
     readonly List<Timer> timers = [];
     long ticks = start.UtcTicks;

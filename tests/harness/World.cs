@@ -11,7 +11,6 @@ public sealed partial class World : IDisposable
 
     readonly List<Client> clients = [];
     readonly List<RoomCable> cables = [];
-    BackendHost? backend;
 
     // Tests block their threads while transfers arrive, which must not starve the sockets of theirs.
     static World() => ThreadPool.SetMinThreads(64, 64);
@@ -20,20 +19,23 @@ public sealed partial class World : IDisposable
     {
     }
 
-    public SteppedClock Clock { get; } = new(SteppedClock.DefaultStart);
+    /// <summary>The backend, with ways to set players up and to read what it has stored.</summary>
+    public TestBackend Server { get; } = new();
+
+    public SteppedClock Clock => Server.Clock;
 
     /// <summary>The shipped settings, shared by the backend and the clients. A test may change them.</summary>
-    public IConfiguration Settings { get; } = new ConfigurationBuilder().AddJsonFile(Repository.SettingsFile).AddInMemoryCollection().Build();
+    public IConfiguration Settings => Server.Settings;
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("zorvel-test-").FullName;
 
     /// <summary>Errors and missing content, from every client and from the backend.</summary>
-    public Problems Problems { get; } = new();
+    public Problems Problems => Server.Log;
 
-    public BackendHost Backend => backend ?? throw new InvalidOperationException("The backend is not running.");
+    public BackendHost Backend => Server.Host;
 
     /// <summary>Where the backend listens, or last listened.</summary>
-    public string Url { get; private set; } = "http://127.0.0.1:0";
+    public string Url => Server.Url;
 
     public IReadOnlyList<Client> Clients => clients;
 
@@ -59,27 +61,9 @@ public sealed partial class World : IDisposable
     }
 
     /// <summary>Starts the backend, or starts it again on the same port and data.</summary>
-    public void StartBackend()
-    {
-        var options = new BackendOptions
-        {
-            Urls = Url,
-            DataFolder = Path.Combine(Folder, "backend"),
-            ContentFolder = Repository.Content,
-            Settings = Settings,
-            Time = Clock,
-            Log = Problems,
-        };
-        backend = Task.Run(() => BackendHost.StartAsync(options)).GetAwaiter().GetResult();
-        Url = backend.Url;
-    }
+    public void StartBackend() => Task.Run(Server.ListenAsync).GetAwaiter().GetResult();
 
-    public void StopBackend()
-    {
-        if (backend is { } running)
-            Task.Run(async () => await running.DisposeAsync()).GetAwaiter().GetResult();
-        backend = null;
-    }
+    public void StopBackend() => Task.Run(Server.StopAsync).GetAwaiter().GetResult();
 
     /// <summary>A client with the engine running and no scene loaded. The same profile name gives the same data folder again.</summary>
     public Client NewClient(string? profile = null, string language = "English")
@@ -133,7 +117,7 @@ public sealed partial class World : IDisposable
     {
         var found = Problems.Unexpected();
         clients.ForEach(client => client.Kill());
-        StopBackend();
+        Task.Run(async () => await Server.DisposeAsync()).GetAwaiter().GetResult();
         try
         {
             Directory.Delete(Folder, recursive: true);
@@ -161,7 +145,7 @@ public sealed partial class World : IDisposable
     {
         long start = Stopwatch.GetTimestamp();
         var spinner = new SpinWait();
-        while (clients.Exists(client => client.IsBusy) || !RoomCable.AreAtRest(cables, backend?.Rooms))
+        while (clients.Exists(client => client.IsBusy) || !RoomCable.AreAtRest(cables, Server.IsRunning ? Backend.Rooms : null))
         {
             if (Stopwatch.GetElapsedTime(start) > transferLimit)
                 throw new TimeoutException("A transfer never ended.");

@@ -9,23 +9,24 @@ namespace Zorvel.Testing;
 public sealed class TestBackend : IAsyncDisposable
 {
     readonly BackendOptions options;
+    BackendHost? host;
 
-    TestBackend(TimeProvider? time) => options = OptionsFor(Directory.CreateTempSubdirectory("zorvel-backend-").FullName) with
-    {
-        Time = time ?? Clock,
-        Log = Log,
-    };
+    /// <summary>A backend that has not been started.</summary>
+    public TestBackend() =>
+        options = OptionsFor(Directory.CreateTempSubdirectory("zorvel-backend-").FullName) with { Time = Clock, Log = Log };
 
-    public BackendHost Host { get; private set; } = null!;
+    public BackendHost Host => host ?? throw new InvalidOperationException("The backend is not running.");
 
-    public string Url => Host.Url;
+    public bool IsRunning => host != null;
+
+    /// <summary>Where it listens, or last listened.</summary>
+    public string Url { get; private set; } = "http://127.0.0.1:0";
 
     public string DataFolder => options.DataFolder;
 
-    /// <summary>Drives the backend unless <see cref="StartAsync"/> was given another clock.</summary>
-    public BackendClock Clock { get; } = new(BackendClock.DefaultStart);
+    public SteppedClock Clock { get; } = new(SteppedClock.DefaultStart);
 
-    public BackendLog Log { get; } = new();
+    public Problems Log { get; } = new();
 
     /// <summary>The shipped settings; a change takes effect at once. Tokens last ten years, so the clock can be moved freely.</summary>
     public IConfiguration Settings => options.Settings;
@@ -49,20 +50,32 @@ public sealed class TestBackend : IAsyncDisposable
             .Build(),
     };
 
-    public static async Task<TestBackend> StartAsync(TimeProvider? time = null)
+    public static async Task<TestBackend> StartAsync()
     {
-        var backend = new TestBackend(time);
-        backend.Host = await BackendHost.StartAsync(backend.options);
+        var backend = new TestBackend();
+        await backend.ListenAsync();
         return backend;
     }
 
-    /// <summary>Stops the backend, runs <paramref name="whileDown"/>, and starts it again on the same address and data.</summary>
+    /// <summary>Starts it, or starts it again on the same address and data.</summary>
+    public async Task ListenAsync()
+    {
+        host = await BackendHost.StartAsync(options with { Urls = Url });
+        Url = host.Url;
+    }
+
+    public async Task StopAsync()
+    {
+        (var running, host) = (host, null);
+        if (running != null)
+            await running.DisposeAsync();
+    }
+
     public async Task RestartAsync(Func<Task>? whileDown = null)
     {
-        string url = Url;
-        await Host.DisposeAsync();
+        await StopAsync();
         await (whileDown?.Invoke() ?? Task.CompletedTask);
-        Host = await BackendHost.StartAsync(options with { Urls = url });
+        await ListenAsync();
     }
 
     public ServerPlayer Player(string loginId) => new(Game, loginId);
@@ -91,7 +104,7 @@ public sealed class TestBackend : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        await Host.DisposeAsync();
+        await StopAsync();
         Directory.Delete(DataFolder, recursive: true);
     }
 }

@@ -16,6 +16,7 @@ public sealed class SystemHttp(TimeSpan? timeLimit = null) : IHttp, IDisposable
         MainThread.BeginTransfer();
         Task.Run(async () =>
         {
+            await Application.ServicesReady;
             var reply = await Exchange(request);
             MainThread.EndTransfer(() => deliver(reply));
         });

@@ -1,0 +1,31 @@
+namespace Zorvel.Tests;
+
+public class MessageBoxPictures
+{
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Korean")]
+    public void EveryLayoutShowsAndCloses(string language)
+    {
+        using var world = World.WithoutBackend();
+        world.NewClient(language: language).Do(() =>
+        {
+            Play.Prepare();
+            Play.NewCanvas().Image("backdrop");
+            GamePopupManager.OpenQuitPrompt();
+            Play.Advance(0.5f);
+            Play.Picture("1_MessageBox");
+            Play.Click("Cancel");
+            Play.Until(() => !Play.IsShown<UIMessageBoxGame>());
+
+            GamePopupManager.ShowLoading();
+            Play.Advance(3.1f);
+            Play.Picture("4_Loading");
+            GamePopupManager.OnNetworkErrorMessage("No connection");
+            Play.Advance(0.5f);
+            Play.Picture("1_MessageBox_Error");
+            Play.Click("OK");
+            Play.Until(() => !Play.IsShown<UIMessageBoxGame>());
+        });
+    }
+}
