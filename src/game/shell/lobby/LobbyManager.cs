@@ -1,0 +1,68 @@
+using Zorvel.RoomProtocol;
+using static kestavData.CommDefine;
+
+namespace Zorvel;
+
+/// <summary>Keeps the lobby connected to the room service, starts matchmaking, and makes a room when there is none to join.</summary>
+public class LobbyManager : RoomNetworkLobbyBehaviour
+{
+    const byte Seats = 2;
+    const int SeatKeptForGood = -1;
+
+    public UILobbyManager m_UILobbyManager = null!;
+    GameModeType m_eGameModeType;
+    int m_nRoomNumber;
+
+    static PlayerGameInfo Player => PlayerGameInfo.Instance;
+
+    public static string MakeRoomName(int number) =>
+        GlobalFunction.strLocal.Clear().Append(Player.GetMyLoginId()).Append('_').Append(Player.GetMyNickname()).Append(number).ToString();
+
+    public void OnJoinRoom(GameModeType mode)
+    {
+        Log.Info("OnJoinRoom: " + mode);
+        (m_bEnableReconnect, m_eGameModeType) = (false, mode);
+        string? level = mode switch { GameModeType.GMT_Score => "score_mode", GameModeType.GMT_Tutorial => "tutorial_mode", _ => null };
+        // PENDING: if (level != null) Player.SelectLevelInfo(level);
+        if (InRoom())
+            LeaveRoom();
+        if (level == null)
+            return;
+        // PENDING: if (GlobalPopupManager.Instance.OpenPopup((int)GLOBAL_UI_ID.UI_DO_MATCH_SCORE_GAME) is UIDoMatch matching)
+        //     { matching.EventMatchCancel = OnMatchCancel; matching.SetInfo(mode); }
+    }
+
+    public void OnMatchCancel() => m_bEnableReconnect = true;
+
+    public override void OnJoinRandomFailed(short code, string message)
+    {
+        base.OnJoinRandomFailed(code, message);
+        m_nRoomNumber = 0;
+        CreateNextRoom();
+    }
+
+    public override void OnCreateRoomFailed(short code, string message)
+    {
+        base.OnCreateRoomFailed(code, message);
+        if (code == RoomErrorCode.NameTaken)
+            CreateNextRoom();
+    }
+
+    protected override void OnCreate()
+    {
+        SetConnectMode(ConnectMode.Slient);
+        AudioManager.Instance.PlayBGM(UIFunction.GetLobbySound());
+        Player.m_GameMatchInfo.InitGameMatchUUID();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        m_UILobbyManager.SetEvent(OnJoinRoom);
+        Client.SetPlayerProperties(new() { [PlayerLoadedLevel] = false });
+    }
+
+    protected override void OnFrame() => UpdateReconnect();
+
+    void CreateNextRoom() =>
+        CreateRoom(MakeRoomName(m_nRoomNumber++), m_eGameModeType, Seats, publishUserId: true, emptyRoomTtl: 0, SeatKeptForGood);
+}

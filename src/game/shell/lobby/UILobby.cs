@@ -1,0 +1,120 @@
+using static kestavData.CommDefine;
+using static Zorvel.GAME_UI_ID;
+using static Zorvel.GamePopupManager;
+
+namespace Zorvel;
+
+/// <summary>The home tab: the arena, the play button, and the ways into the lobby's other screens.</summary>
+public partial class UILobby : UIMenuWindow
+{
+    public UILobbyMyInfo m_UILobbyMyInfo = null!;
+    public SceneObject? m_objMysteryWheelNew;
+    public SceneObject[] m_arrDevelopContents = [];
+    public SceneObject m_objMysteryWheel = null!;
+    // PENDING: public UIMissionBadge m_UIMissionBadge = null!; on this button, in its place
+    public KitButton m_MissionButton = null!;
+    public Action? EventUpdateUI, EventGotoShop, EventGotoMiniWorld;
+    public Action<GameModeType>? EventJoinRoom;
+
+    static PlayerGameInfo Player => PlayerGameInfo.Instance;
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Lobby_Pass_Description", "$strKey_UI_PLAY");
+
+    public void SetEvent(Action? updateUI, Action<GameModeType>? joinRoom, Action? gotoShop, Action? gotoMiniWorld) =>
+        (EventUpdateUI, EventJoinRoom, EventGotoShop, EventGotoMiniWorld) = (updateUI, joinRoom, gotoShop, gotoMiniWorld);
+
+    public void SetInfo()
+    {
+        m_UILobbyMyInfo.SetInfo(Player.GetMyNickname(), Player.m_nPreTrophy);
+        m_objMysteryWheel.SetActive(GlobalFunction.IsStarLeveOpenContents(StarLevelOpenType.SLOT_MysteryWheel, Player.GetMyStar()));
+        UpdateMissionBadge();
+    }
+
+    public void OnUpdateUI()
+    {
+        m_UILobbyMyInfo.SetInfo(Player.GetMyNickname(), Player.GetMyTrophy());
+        UpdateMissionBadge();
+    }
+
+    public void UpdateMissionBadge()
+    {
+        bool open = GlobalFunction.IsStarLeveOpenContents(StarLevelOpenType.SLOT_Mission, Player.GetMyStar());
+        IUITools.SetActive(m_MissionButton, open && (Player.IsInProgressMissionDaily() || Player.GetMissionCompleteCount() > 0));
+        // PENDING: m_UIMissionBadge.OnUpdateMissionComplete();
+    }
+
+    public void OnUpdateMissionAlarm()
+    {
+        // PENDING: m_UIMissionBadge.SetInfo();
+    }
+
+    public void UpdateNewIcon() { }
+
+    public void OnClickPlay()
+    {
+        // PENDING: if (Open<UIBoosterSelect>(TutorialProgress.SecondMatchPending ? UI_TUTORIAL2_BOOSTER_SELECT : UI_BOOSTER_SELECT) is { } select)
+        //     { select.SetEvent(EventUpdateUI, EventGotoShop, EventJoinRoom); select.SetInfo(); }
+    }
+
+    public void OnClickTrophyStage()
+    {
+        // PENDING: Open<UITrophy>(UI_TROPHY)?.SetInfo(Player.m_nPreTrophy, Player.GetMyTrophy());
+    }
+
+    public void OnClickMysteryWheel()
+    {
+        // PENDING: if (Open<UIMysteryWheel>(UI_MYSTERY_WHEEL) is { } wheel) { wheel.SetEvent(EventUpdateUI, EventGotoShop, OnUpdateMissionAlarm); wheel.SetInfo(); }
+    }
+
+    public void OnClickMenu()
+    {
+        if (Open<UIMenu>(UI_MENU) is not { } menu)
+            return;
+        menu.SetEvent(OnClickLeaderboard, OnClickDailyBonus, OnClickProfile, OnClickMission, OnClickNews, OnClickSetting, EventGotoMiniWorld);
+        menu.m_UITopInfoProfile.SetEvent(EventUpdateUI);
+        menu.SetInfo();
+    }
+
+    public void OnClickLeaderboard() => ShowLoadingFor(WebNetwork.Instance.sendGetRankTrophy(reply =>
+    {
+        Player.UpdateRankTrophy(reply);
+        // PENDING: if (Open<UILeaderboard>(UI_LEADERBOARD) is { } board) { board.SetEvent(EventUpdateUI); board.SetInfo(); }
+    }, null, HideLoading));
+
+    public void OnClickMission() => ShowLoadingFor(WebNetwork.Instance.sendMissionGet(reply =>
+    {
+        Player.UpdateMissionInfo(reply);
+        // PENDING: if (Open<UIMission>(UI_MISSION) is { } missions) { missions.SetEvent(EventUpdateUI, null, null); missions.SetInfo(); }
+    }, null, HideLoading));
+
+    public void OnClickDailyBonus()
+    {
+        // PENDING: if (Open<UIDailyBonus>(UI_DAILY_BONUS) is { } bonus) { bonus.SetEvent(EventUpdateUI, null, null); bonus.SetInfo(); }
+    }
+
+    public void OnClickProfile() => UILobbyTopInfoProfile.OpenMyProfile(EventUpdateUI);
+
+    public void OnClickNews()
+    {
+        ShowLoading();
+        NewsManager.Instance.OnLoadTitleImage(entries =>
+        {
+            HideLoading();
+            // PENDING: Open<UINews>(UI_NEWS)?.SetInfo(entries);
+        });
+    }
+
+    public void OnClickSetting()
+    {
+        if (Open<UISetting>(UI_SETTING) is not { } settings)
+            return;
+        settings.SetEvent(EventUpdateUI);
+        settings.SetInfo();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        IUITools.SetActive(m_arrDevelopContents, false);
+    }
+}

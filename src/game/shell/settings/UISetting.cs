@@ -1,0 +1,96 @@
+using static kestavLib.KestavDataManager;
+
+namespace Zorvel;
+
+/// <summary>Sound, notifications, the social link, and the ways to support and the privacy policy.</summary>
+public partial class UISetting : UIPopup
+{
+    public const string AUDIO_BGM_KEY = TitleManager.AUDIO_BGM_KEY, AUDIO_SFX_KEY = TitleManager.AUDIO_SFX_KEY;
+    public const string NOTIFICATION_KEY = TitleManager.NOTIFICATION_KEY;
+
+    const string On = "$strKey_Setting_ON", Off = "$strKey_Setting_OFF";
+
+    public bool m_bResgister;
+    public LoginManager m_LoginManager = null!;
+    public Label m_textButtonFBSignInOut = null!;
+    public UIButtonActive m_ButtonMusic = null!, m_ButtonSFX = null!, m_ButtonNotification = null!;
+    Action? EventUpdateUI;
+
+    public static void ContactUs(string address, string subject, string body) =>
+        PlatformServices.Links.Open($"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+
+    public override int GetPopupID() => (int)GAME_UI_ID.UI_SETTING;
+
+    public bool IsFacebookConnected() => LoginManager.IsFacebookConnected;
+
+    public override void SetLocalize() => m_textLocalize.Localize(
+        "$strKey_Setting_Title", "$strKey_Setting_Button_Music", "$strKey_Setting_Button_SFX", On, Off, On, Off,
+        "$strKey_Setting_Button_Language", "$strKey_Setting_Text_Language", "$strKey_Setting_Text_SNS_Title", null,
+        "$strKey_Setting_Text_Notification", On, Off, "$strKey_Setting_Button_Support", "$strKey_Setting_Button_PrivacyPolicy");
+
+    public void SetEvent(Action? updateUI) => EventUpdateUI = updateUI;
+
+    public void SetInfo()
+    {
+        m_ButtonMusic.OnActive(Preferences.GetFloat(AUDIO_BGM_KEY, 1) >= 1);
+        m_ButtonSFX.OnActive(Preferences.GetFloat(AUDIO_SFX_KEY, 1) >= 1);
+        m_ButtonNotification.OnActive(Preferences.GetInt(NOTIFICATION_KEY, 1) > 0);
+        UpdateFacebookUI();
+    }
+
+    public override void OnUpdateUI() => UpdateFacebookUI();
+
+    public void UpdateFacebookUI() =>
+        m_textButtonFBSignInOut.Text = ToLocalize(IsFacebookConnected() ? "$strKey_Setting_Button_SignOut" : "$strKey_Setting_Button_SignIn");
+
+    public void OnClickMusicToggle() => AudioManager.Instance.SetBGMVolumeRate(Toggle(m_ButtonMusic, AUDIO_BGM_KEY));
+
+    public void OnClickSFXToggle() => AudioManager.Instance.SetEffectVolumeRate(Toggle(m_ButtonSFX, AUDIO_SFX_KEY));
+
+    public void OnClickNotificationToggle()
+    {
+        bool on = PlayerGameInfo.Instance.GetPushDisable();
+        PlayerGameInfo.Instance.SetPushDisable(!on);
+        m_ButtonNotification.OnActive(on);
+        Preferences.SetInt(NOTIFICATION_KEY, on ? 1 : 0);
+    }
+
+    /// <summary>The language follows the system's.</summary>
+    public void OnClickLanguage() { }
+
+    public void OnClickSignInOut() => LoginManager.WithFacebook(SignInOutFacebook, unavailable: null);
+
+    public void SignInOutFacebook()
+    {
+        if (!IsFacebookConnected())
+        {
+            GamePopupManager.Open<UILetsConnect>(GAME_UI_ID.UI_LETS_CONNECT)?.SetEvent(SignInFacebook);
+            return;
+        }
+
+        GamePopupManager.OnMessageBox(
+            ToLocalize("$strKey_UI_Notice"), ToLocalize("$strKey_Message_FB_SignOut_Try"), ToLocalize("$strKey_UI_Yes"), "",
+            _ => SignOutFacebook(), null, MessageBoxType.MBT_FBSignOut, MessageBoxButtonType.MBBT_YesNo);
+    }
+
+    public void SignInFacebook() => m_LoginManager.OnStartConnectFacebook(() =>
+    {
+        GamePopupManager.Instance.ClosePopup((int)GAME_UI_ID.UI_LETS_CONNECT);
+        EventUpdateUI?.Invoke();
+    });
+
+    public void SignOutFacebook() => m_LoginManager.OnStartDisconnectFacebook();
+
+    public void OnClickSupport() => ContactUs(Application.Settings("Support:Address") ?? "", "Contact Us", "");
+
+    public void OnClickPrivacyPolicy() => PlatformServices.Links.Open($"{Endpoints.Content}/{Application.Settings("Support:PrivacyPage")}");
+
+    /// <summary>Flips a sound switch and stores it. Returns the new volume.</summary>
+    static float Toggle(UIButtonActive button, string key)
+    {
+        button.OnActive(!button.IsActive());
+        float volume = button.IsActive() ? 1 : 0;
+        Preferences.SetFloat(key, volume);
+        return volume;
+    }
+}
