@@ -19,6 +19,7 @@ sealed class ContentRoutes(Database database, BackendOptions options)
     {
         app.MapGet("/content/config.json", context =>
             JsonBody.WriteAsync(context.Response, StatusCodes.Status200OK, ServiceStatus.Read(options.Settings).Describe()));
+        app.MapGet("/content/privacy.html", ServePrivacyPolicy);
         app.MapGet("/content/{**name}", ServePicture);
     }
 
@@ -26,6 +27,12 @@ sealed class ContentRoutes(Database database, BackendOptions options)
         ? Directory.GetFiles(folder, "*.png", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'))
         : [];
+
+    async Task ServePrivacyPolicy(HttpContext context)
+    {
+        context.Response.ContentType = "text/html; charset=utf-8";
+        await context.Response.Body.WriteAsync(await File.ReadAllBytesAsync(Path.Combine(options.ContentFolder, "server", "privacy.html")));
+    }
 
     async Task ServePicture(HttpContext context)
     {

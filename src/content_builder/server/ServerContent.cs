@@ -8,7 +8,7 @@ public sealed partial class ServerContent : IContentStep, IContentCheck
 {
     void IContentStep.Run(ContentBuild build)
     {
-        foreach (string file in Files(build))
+        foreach (string file in Files(build).Concat(build.Sources("server", "*.html")))
             build.Write("server/" + Path.GetFileName(file), File.ReadAllBytes(file));
     }
 

@@ -19,6 +19,14 @@ public class GamePopupManager : PopupManager<GamePopupManager>
 
     public static UILoading? ShowLoading() => Instance.OpenLoading();
 
+    /// <summary>Shows the indicator if the request was queued. Give the request <see cref="HideLoading"/> as its done callback.</summary>
+    public static ServerCall ShowLoadingFor(ServerCall call)
+    {
+        if (call)
+            ShowLoading();
+        return call;
+    }
+
     public static void HideLoading() => Instance.CloseLoading();
 
     public static bool IsOpenedLoading() => Instance.IsOpenedPopup((int)UI_ID.UI_LOADING);
@@ -68,8 +76,7 @@ public class GamePopupManager : PopupManager<GamePopupManager>
 
     public static void ApplicationQuit(UIMessageBox box) => Application.Quit();
 
-    // PENDING: ZorvelSystem.Instance.OnGotoTitle(box) in place of the bare scene load
-    internal static void GotoTitle(UIMessageBox box) => Scenes.Load("Title");
+    internal static void GotoTitle(UIMessageBox box) => ZorvelSystem.Instance.OnGotoTitle(box);
 
     static string ErrorText(int code, string transportError)
     {

@@ -47,6 +47,7 @@ public partial class TitleManager : Component
         m_objLoading.SetActive(true);
         m_UILoadingProgress.SetInfo(1);
         m_UILoadingProgress.SetProgress(0);
+        yield return Wait.Until(() => Application.ServicesReady.IsCompleted);
         yield return MaintenanceSystem.Instance.coCheckMaintenance(gotoTitle: false);
         yield return Wait.Seconds(0.2f);
         yield return coLogIn();
