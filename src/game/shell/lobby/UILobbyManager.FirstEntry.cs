@@ -40,7 +40,7 @@ partial class UILobbyManager
 
     public bool CheckFBLoginOutComplete() => Player.m_bIsGameReloadedBySignInOut;
 
-    static IWait WhileAnyPopupOpen() => Wait.While(() => Instance.IsOpenedPopup());
+    static IWait WhileAnyPopupOpen() => Wait.While(() => GamePopupManager.Instance.IsOpenedPopup());
 
     static IWait WhileGlobalOpen(GLOBAL_UI_ID id) => Wait.While(() => GlobalPopupManager.Instance.IsOpenedPopup((int)id));
 
@@ -121,7 +121,7 @@ partial class UILobbyManager
     {
         Routine? showing = null;
         offer(reply => showing = GetItemResult.Instance.OnGetItemResult(reply, null, tapToOpen: true));
-        yield return Wait.While(() => Instance.IsOpenedPopup() || !Server.IsIdle || showing is { IsDone: false });
+        yield return Wait.While(() => GamePopupManager.Instance.IsOpenedPopup() || !Server.IsIdle || showing is { IsDone: false });
     }
 
     IEnumerator coNewsAndRewards()
@@ -135,7 +135,7 @@ partial class UILobbyManager
         yield return coEventRewards();
         yield return coTournamentRewards();
         if (CheckIsRateUs())
-            Instance.OpenPopup((int)UI_RATE_US);
+            GamePopupManager.Instance.OpenPopup((int)UI_RATE_US);
         yield return WhileAnyPopupOpen();
         UpdateUI();
         m_UILobby.OnUpdateMissionAlarm();
