@@ -1,4 +1,4 @@
-namespace Zorvel.Tests.Shell;
+namespace Zorvel.Tests;
 
 public class ShellPictureTests
 {
@@ -8,7 +8,8 @@ public class ShellPictureTests
     public void EveryScreenFromTheCompanyClipToTheSettings(string language)
     {
         using var world = World.Start();
-        world.PlayerAtTitle(language: language).Do(() =>
+        ServerPlayer? me = null;
+        world.PlayerAtTitle(language: language, prepare: player => me = player).Do(() =>
         {
             Play.Advance(2.1f);
             Shot("scene_Title_company");
@@ -17,7 +18,7 @@ public class ShellPictureTests
             Play.Until(() => Play.FindButton("Play") != null);
             Shot("scene_Title", after: 0.6f);
 
-            Play.Me.SkipTutorials().SetStars(86).SetGold(12480).SetTrophies(150).QuietLobby();
+            me!.SkipTutorials().SetStars(86).SetGold(12480).SetTrophies(150).QuietLobby();
             ZorvelSystem.Instance.OnGotoTitle();
             Play.Await<LoadingManager>();
             Shot("scene_Loading", after: 0.1f);
