@@ -1,0 +1,57 @@
+using static Zorvel.EffectKit;
+
+namespace Zorvel;
+
+/// <summary>What plain blocks and obstacles leave behind.</summary>
+static class BlockEffects
+{
+    const string Folder = "Effect/Base Game/";
+
+    [TemplateFamily]
+    static IEnumerable<(string, Func<SceneObject>)> Breaks()
+    {
+        (string Name, Color Light)[] colors =
+            [("Red", Palette.Red), ("Pink", Magic), ("Blue", Palette.Blue), ("Green", Palette.Green), ("Yellow", Palette.Gold)];
+        foreach (var (name, light) in colors)
+            yield return ($"{Folder}FX_Block_Break_{name}", () => Break($"shard_{name.ToLowerInvariant()}", light));
+    }
+
+    static SceneObject Break(string shard, Color light) => Effect((root, _) =>
+    {
+        root.Wave(112, light, 0.28f);
+        root.Debris(shard, 7, 32);
+        root.Burst("fx_sparkle", 2, 46, 42, Color.White).Spilling();
+    });
+
+    [Template(Folder + "FX_Obstacle_Box_Break")]
+    static SceneObject BoxBreak() => Effect((root, _) =>
+    {
+        root.Burst("fx_smoke", 5, 44, 50, Color.Hex(0xffe9c9)).Spilling();
+        root.Debris("shard_wood", 8, 46, 380);
+    });
+
+    [Template(Folder + "FX_Obstacle_Lock")]
+    static SceneObject Lock() => Effect((root, clip) =>
+    {
+        root.Sparkles(60, 60, 2.5f).Colors = [Color.White, Frost];
+        clip.Lasting(1).Looping();
+    });
+
+    [Template(Folder + "FX_Obstacle_Lock_Break")]
+    static SceneObject LockBreak() => Effect((root, _) =>
+    {
+        root.Glow(150, Frost);
+        root.Wave(130, Frost);
+        root.Debris("shard_ice", 10, 36, 380);
+    });
+
+    /// <summary>It has no emitter, so it vanishes the moment it lands.</summary>
+    [Template(Folder + "UI_Score_Star_Bullet")]
+    static SceneObject ScoreStar() => Effect((root, clip) =>
+    {
+        var trail = root.Node("Trail").Add<Trail>().Tinted(Palette.Gold.WithAlpha(0.5f));
+        (trail.Sprite, trail.Duration, trail.Width) = (Sprites.Get("fx_glow"), 0.1f, new((0, 34), (1, 14)));
+        var star = root.Image("board_score_star").Sized(38).PoppingIn(0.08f);
+        clip.Rotate(star, (0, 0), (1.2f, -360)).Looping();
+    }, order: 5);
+}
