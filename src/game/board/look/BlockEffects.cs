@@ -20,13 +20,13 @@ static class BlockEffects
     {
         root.Wave(112, light, 0.28f);
         root.Debris(shard, 7, 32);
-        root.Burst("fx_sparkle", 2, 46, 42, Color.White).Spilling();
+        root.Burst("fx_sparkle", 2, 46, 42, Color.White);
     });
 
     [Template(Folder + "FX_Obstacle_Box_Break")]
     static SceneObject BoxBreak() => Effect((root, _) =>
     {
-        root.Burst("fx_smoke", 5, 44, 50, Color.Hex(0xffe9c9)).Spilling();
+        root.Burst("fx_smoke", 5, 44, 50, Color.Hex(0xffe9c9));
         root.Debris("shard_wood", 8, 46, 380);
     });
 

@@ -37,23 +37,16 @@ static class EffectKit
         return emitter;
     }
 
-    /// <summary>Lets a graphic reach over the edge of the board.</summary>
-    public static T Spilling<T>(this T graphic) where T : Graphic
-    {
-        graphic.OutsideMask = true;
-        return graphic;
-    }
-
     public static ParticleEmitter Glow(this Component parent, float size, Color color, float seconds = 0.3f) =>
-        parent.Flash("fx_glow", size, color, seconds).Glowing().Spilling();
+        parent.Flash("fx_glow", size, color, seconds).Glowing();
 
     public static ParticleEmitter Wave(this Component parent, float size, Color color, float seconds = 0.35f) =>
-        parent.Flash("fx_ring", size, color, seconds).Spilling();
+        parent.Flash("fx_ring", size, color, seconds);
 
     /// <summary>Solid pieces that are tossed up and tumble down.</summary>
     public static ParticleEmitter Debris(this Component parent, string sprite, int count, float size, float speed = 330)
     {
-        var debris = parent.Burst(sprite, count, 0, size).Spilling();
+        var debris = parent.Burst(sprite, count, 0, size);
         (debris.Direction, debris.StartSpeed, debris.Radius) = ((-25, 205), (speed * 0.5f, speed * 1.2f), (8, 22));
         (debris.Gravity, debris.Drag, debris.Spin) = (1500, 1.5f, (-520, 520));
         (debris.SizeOverLife, debris.AlphaOverLife) = (new((0.55f, 1), (1, 0.15f)), null);
@@ -63,7 +56,7 @@ static class EffectKit
     /// <summary>Bright streaks that shoot straight out.</summary>
     public static ParticleEmitter Streaks(this Component parent, int count, float reach, params Color[] colors)
     {
-        var streaks = parent.Burst("fx_streak", count, reach, 30 + reach * 0.3f, colors).Spilling();
+        var streaks = parent.Burst("fx_streak", count, reach, 30 + reach * 0.3f, colors);
         (streaks.AlignToVelocity, streaks.Lifetime, streaks.Radius) = (true, (0.25f, 0.42f), reach * 0.2f);
         return streaks;
     }
@@ -79,10 +72,10 @@ static class EffectKit
     /// <summary>A fireball that covers about <paramref name="reach"/> on every side.</summary>
     public static void Explosion(this Component parent, float reach, float delay = 0)
     {
-        var smoke = parent.Burst("fx_smoke", 7, reach * 0.85f, reach * 0.62f, Palette.Lilac, Color.Hex(0xffd9b0)).Spilling().After(delay);
+        var smoke = parent.Burst("fx_smoke", 7, reach * 0.85f, reach * 0.62f, Palette.Lilac, Color.Hex(0xffd9b0)).After(delay);
         (smoke.Radius, smoke.Spin, smoke.Lifetime) = (reach * 0.25f, (-80, 80), (0.35f, 0.5f));
         parent.Glow(reach * 3.2f, Fire).After(delay);
-        var blast = parent.Flash("board_blast", reach * 2.3f, Color.White, 0.3f).Spilling().After(delay);
+        var blast = parent.Flash("board_blast", reach * 2.3f, Color.White, 0.3f).After(delay);
         (blast.StartRotation, blast.AlphaOverLife) = ((0, 360), new((0.55f, 1), (1, 0)));
         parent.Wave(reach * 2.9f, Palette.Gold, 0.4f).After(delay);
         parent.Streaks(12, reach * 1.4f, Palette.Gold, Fire, Color.White).After(delay);

@@ -69,7 +69,7 @@ static class ItemEffects
         clip.Scale(bomb, (0, 1), (0.12f, 1.9f, Ease.Out), (0.13f, 0));
         root.Explosion(1.5f * Cell, 0.05f);
         root.Explosion(2.5f * Cell, 0.17f);
-        root.Burst("fx_star", 14, 300, 40, Palette.Gold, Fire).Spilling().After(0.17f);
+        root.Burst("fx_star", 14, 300, 40, Palette.Gold, Fire).After(0.17f);
     });
 
     [Template(Folder + "FX_Block_Fly")]
@@ -113,7 +113,7 @@ static class ItemEffects
     {
         root.Glow(320, Palette.Blue);
         root.Wave(340, Magic, 0.45f);
-        var bolts = root.Burst("board_bolt", 6, 30, 62, Color.White, Frost).Spilling();
+        var bolts = root.Burst("board_bolt", 6, 30, 62, Color.White, Frost);
         (bolts.Spin, bolts.Lifetime) = (0, (0.18f, 0.3f));
         root.Debris("fx_confetti", 18, 26, 520).Colors = Palette.Confetti;
     });
@@ -126,21 +126,21 @@ static class ItemEffects
         var shine = root.Shine(420, Magic);
         clip.Scale(shine, (0, 0), (Wait, 1, Ease.Out), (Burst, 1.4f), (Burst + 0.25f, 0, Ease.In));
 
-        var gather = root.Particles("fx_streak").Spilling();
+        var gather = root.Particles("fx_streak");
         (gather.Rate, gather.Duration, gather.Lifetime, gather.Radius, gather.StartSpeed) = (40, Burst - 0.3f, 0.3f, 260, -700);
         (gather.AlignToVelocity, gather.StartSize, gather.Colors) = (true, (50, 90), Palette.Confetti);
 
         var orbit = root.Node("Orbit");
         foreach (int side in (int[])[-1, 1])
-            clip.MoveX(orbit.Image("item_mirrorball").Spilling(), (0, 20 * side), (0.25f, 72 * side, Ease.Out), (Wait, 0, Ease.In));
+            clip.MoveX(orbit.Image("item_mirrorball"), (0, 20 * side), (0.25f, 72 * side, Ease.Out), (Wait, 0, Ease.In));
         clip.Rotate(orbit, (0, 0), (Wait, -540, Ease.In)).Active(orbit, (0, true), (Wait, false));
 
-        var ball = root.Image("board_mirrorball_large").Spilling();
+        var ball = root.Image("board_mirrorball_large");
         clip.Scale(ball, (Wait - 0.01f, 0), (Wait, 0.5f), (Wait + 0.25f, 0.95f, Ease.OutBack), (Burst, 1.35f, Ease.In), (Burst + 0.02f, 0))
             .Rotate(ball, (Wait, 0), (Burst, -600, Ease.In));
         root.Wave(300, Color.White).After(Wait);
         root.Explosion(2.4f * Cell, Burst);
-        root.Confetti(40).Spilling().After(Burst).Lifetime = (0.8f, 1.2f);
+        root.Confetti(40).After(Burst).Lifetime = (0.8f, 1.2f);
 
         var front = root.Image("fx_ring").Tinted(Palette.Gold).Glowing();
         clip.Resize(front, (Wait, 0), (Wait + Growth, 2150, new Ease(t => t * t * t))).Alpha(front, (Wait + 1.7f, 0.9f), (Wait + Growth, 0));
