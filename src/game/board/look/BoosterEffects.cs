@@ -66,7 +66,7 @@ static class BoosterEffects
     static void Lightning(Transform root, Clip clip, Vector2 from, Vector2 to, float time)
     {
         var way = to - from;
-        var bolt = root.Image("board_bolt", 96, way.Length()).Pivoted(Anchor.Top).At(from.X, from.Y);
+        var bolt = root.Image("board_bolt", 96, way.Length).Pivoted(Anchor.Top).At(from.X, from.Y);
         bolt.Turned(MathF.Atan2(way.X, -way.Y) * Scalar.RadToDeg);
         clip.Alpha(bolt, (0, 0), (time, 1, Ease.Step), (time + 0.12f, 1), (time + 0.24f, 0));
         root.Glow(260, Palette.Gold).At(to.X, to.Y).After(time);

@@ -1,0 +1,22 @@
+namespace Zorvel.Tests.Shell;
+
+public class ArenaTests
+{
+    [Fact]
+    public void EveryArenaShowsInTheLobbyInAMatchAndOnTheTrophyRoad() => World.Alone(() =>
+    {
+        (string View, string[] Parts)[] views = [("lobby", ["Background", "Character", "Top"]), ("match", ["Game"]), ("road", ["Trophy"])];
+        var canvas = Play.NewCanvas();
+        foreach (string arena in (string[])["Meadow", "Beach", "Canyon", "Peaks", "Castle"])
+        {
+            foreach (var (view, parts) in views)
+            {
+                var shown = parts.Select(part => Resources.Load<SceneObject>($"UI/Stage/Stage_{arena}_{part}")!.Instantiate(canvas)).ToList();
+                Play.Advance(0.5f);
+                Assert.All(shown, part => Assert.Equal(canvas.Size, part.Transform.Size));
+                Play.Picture($"arena_{arena}_{view}");
+                shown.ForEach(part => part.Destroy());
+            }
+        }
+    });
+}
