@@ -44,6 +44,9 @@ sealed record Arena(string Name, Color Cloud, Action<Transform> Animate, Action<
     void Sky(Transform root)
     {
         Backdrop(root, "sky");
+
+        // The lobby's windows slide side by side; nothing of this sky may show in the next.
+        root.Add<Mask>();
         (float X, float Y, float Scale)[] clouds = [(-230, 210, 0.6f), (240, 270, 0.75f), (-300, -150, 1.1f), (300, -70, 0.95f)];
         foreach (var (x, y, scale) in clouds)
         {

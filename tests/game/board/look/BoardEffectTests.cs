@@ -6,6 +6,7 @@ public class BoardEffectTests
     public void OneShotsStrikeAndReturnToThePoolAndLoopsWaitForTheirOwner() => World.Alone(() =>
     {
         string[] loops = ["FX_Obstacle_Lock", "UI_Score_Star_Bullet", "FX_Block_Mirrorball", "_lightning_bullet", "_hel_loop"];
+        Play.Prepare();
         var canvas = Play.NewCanvas();
         var names = Resources.List<SceneObject>("Effect/Base Game").Concat(Resources.List<SceneObject>("Effect/Item"))
             .Select(path => Path.GetFileName(path)).ToList();
