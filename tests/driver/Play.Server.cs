@@ -1,6 +1,8 @@
 using System.Collections;
 using kestavLib;
+using Microsoft.Extensions.DependencyInjection;
 using yarvLib;
+using GameServer = Zorvel.Backend.Game.GameServer;
 using zorvelData;
 
 namespace Zorvel.Testing;
@@ -10,6 +12,9 @@ public static partial class Play
     public static TestNetwork Network { get; } = new();
 
     public static TestDesktop Desktop { get; } = new();
+
+    /// <summary>The logged-in player as the backend knows them.</summary>
+    public static ServerPlayer Me => new(World.Backend.Services.GetRequiredService<GameServer>(), PlayerGameInfo.Instance.GetMyLoginId());
 
     /// <summary>What the title does before it talks to anyone.</summary>
     public static void Prepare()
@@ -65,6 +70,16 @@ public static partial class Play
     {
         var routine = WebNetwork.Instance.StartRoutine(steps);
         Until(() => routine.IsDone, seconds, "the routine has ended");
+    }
+
+    /// <summary>Pays for a product and tells the game server nothing, which leaves the purchase pending.</summary>
+    public static (string PurchaseData, string Signature) PayInStore(string productId)
+    {
+        (string, string)? receipt = null;
+        InAppPurchase.Instance.OnBuyProduct(productId, (_, data, signature, _) => receipt = (data, signature));
+        Click("Pay");
+        Until(() => receipt != null && !IsShown<PurchaseSheet>());
+        return receipt!.Value;
     }
 
     static void InstallPlatform()

@@ -48,6 +48,9 @@ public sealed class Client
     /// <summary>The result must be of a type that .NET or the harness defines: a number, a text, a tuple, an array of them.</summary>
     public T Get<T>(Func<T> body) => (T)sandbox.Invoke(body)!;
 
+    /// <summary>Logs in as a guest without showing the title.</summary>
+    public void LogIn() => sandbox.InvokeStatic("Zorvel.Driver", "Zorvel.Testing.Play", "LogIn");
+
     /// <summary>Ends the client as the player would. <see cref="World.NewClient"/> with its profile starts it again.</summary>
     public void Quit() => End(orderly: true);
 

@@ -60,6 +60,15 @@ public sealed partial class World : IDisposable
         world.NewClient().Do(test);
     }
 
+    /// <summary>Runs a test in a client of its own that has an empty scene and is logged in to a new backend.</summary>
+    public static void LoggedIn(Action test)
+    {
+        using var world = Start();
+        var client = world.NewClient();
+        client.LogIn();
+        client.Do(test);
+    }
+
     /// <summary>Starts the backend, or starts it again on the same port and data.</summary>
     public void StartBackend() => Task.Run(Server.ListenAsync).GetAwaiter().GetResult();
 
