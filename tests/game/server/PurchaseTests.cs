@@ -57,7 +57,7 @@ public class PurchaseTests
     [Fact]
     public void OnlyWhatTheServerSettledIsFinished() => World.LoggedIn(() =>
     {
-        Play.PayInStore("zorvel.megawheel.2");
+        Play.PayInStore("zorvel.megawheel.3");
         Play.PayInStore(ZorvelDataManager.m_listShopGoldPack[1].m_SKU);
         long before = Gold;
         bool done = false;
@@ -70,7 +70,7 @@ public class PurchaseTests
         Play.Network.Refuse(7001, "shop/checkIAP");
         using (Play.Network.Refuse(9, "mystery/mega_wheel/checkIAP"))
             Replay([.. InAppPurchase.Instance.GetTransctions(), new StoreTransaction("unknown", TransactionState.Purchased, "{}")]);
-        Assert.Equal("zorvel.megawheel.2", Assert.Single(InAppPurchase.Instance.GetTransctions()).ProductId);
+        Assert.Equal("zorvel.megawheel.3", Assert.Single(InAppPurchase.Instance.GetTransctions()).ProductId);
         Replay();
         var check = Play.Network.Last("mystery/mega_wheel/checkIAP").Body;
         Assert.Equal((0, 1), (Pending, (int)check["betIndex"]!));

@@ -55,12 +55,14 @@ public sealed class ServerPlayer(GameServer server, string loginId)
     /// <summary>Gives items as a reward would; a box is opened.</summary>
     public ServerPlayer Give(int item, int count = 1) => Edit((game, player) => new Inventory(game, player).Grant(item, count));
 
-    public ServerPlayer SendGift(int item, int count = 1, CommDefine.EventRewardType kind = CommDefine.EventRewardType.ERT_Free) =>
-        Edit(player => Gifts.Send(player, new Gift("A gift", "Something for you.", kind, new Amount(item, count))));
+    // The tables' enumerations arrive as plain Enum, because a client's sandbox has copies of those types that are not ours.
+    public ServerPlayer SendGift(int item, int count = 1, Enum? kind = null) => Edit(player => Gifts.Send(player, new Gift(
+        "A gift", "Something for you.", (CommDefine.EventRewardType)Convert.ToByte(kind ?? CommDefine.EventRewardType.ERT_Free),
+        new Amount(item, count))));
 
     /// <summary>Counts towards every mission of this condition, as play would.</summary>
-    public ServerPlayer Progress(CommDefine.MissionConditionType condition, int amount) =>
-        Edit((game, player) => new MissionLog(game, player).Advance(condition, amount));
+    public ServerPlayer Progress(Enum condition, int amount) =>
+        Edit((game, player) => new MissionLog(game, player).Advance((CommDefine.MissionConditionType)Convert.ToByte(condition), amount));
 
     Player Find(GameContext game) => game.Players.Find(loginId) ?? throw new InvalidOperationException($"{loginId} has not logged in.");
 }

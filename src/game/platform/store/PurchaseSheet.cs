@@ -8,12 +8,13 @@ public sealed class PurchaseSheet : SystemSheet
     public static void Show(StoreProduct product, Action pay, Action cancel) => Present(Kit.Popup<PurchaseSheet>(600, 700, (sheet, parts) =>
     {
         var body = parts.Body;
+        var (icon, name) = Describe(product);
         parts.Title.Says("$strKey_Sim_Store_Title");
         SimulatedTag(body, 240);
         var card = body.Card(Tone.Violet, 490, 220).At(0, 82);
         card.Image("fx_glow").Sized(230).Tinted(Palette.Gold).At(-140, 4);
-        card.Image("icon_shop").Sized(150).At(-140, 4).Floating(5);
-        card.Text(30, 260, NameOf(product)).At(85, 50);
+        card.Image(icon).Sized(150).At(-140, 4).Floating(5);
+        card.Text(30, 260, name).At(85, 50);
         card.Text(76, 260, product.LocalizedPrice).Golden().At(85, -24);
         body.PaperText(28, 490).Wrapped(96).Says("$strKey_Sim_Store_Free").At(0, -92);
         body.Button("Cancel", Tone.Blue, sheet.Close, 236).At(-127, -212).Label.Says("$strKey_Sim_Cancel");
@@ -29,6 +30,10 @@ public sealed class PurchaseSheet : SystemSheet
     }), null);
 
     // Only the wheel's spins are sold outside the shop's rows.
-    static string NameOf(StoreProduct product) =>
-        KestavDataManager.ToLocalize(ZorvelDataManager.GetShopInfoIAP(product.PlatformId)?.m_strViewName ?? "$strKey_Sim_Store_Wheel");
+    static (string Icon, string Name) Describe(StoreProduct product) => ZorvelDataManager.GetShopInfoIAP(product.PlatformId) switch
+    {
+        null => ("icon_wheel", KestavDataManager.ToLocalize("$strKey_Sim_Store_Wheel")),
+        rtDataShopSpecialOffer => ("icon_gift", KestavDataManager.ToLocalize("$strKey_Sim_Store_Offer")),
+        var row => (row.m_strShopIconName, $"{KestavDataManager.ToLocalize(row.m_strViewName)} x{KestavFunction.FormatNumber(row.m_BuyItemCount)}"),
+    };
 }
