@@ -3,7 +3,9 @@ using static yarvLib.GlobalFunction;
 
 namespace yarvLib;
 
-/// <summary>The calls that deal in tokens. Each returns false, and sends nothing, while another request of the library is in flight.</summary>
+/// <summary>
+/// The calls that deal in tokens. Each returns false, and sends nothing, while another request of the library is in flight.
+/// </summary>
 public static class Authentication
 {
     const string TokenPath = "/oauth/token";
@@ -12,8 +14,9 @@ public static class Authentication
         string deviceId, IDType idType, DeviceType deviceType, string identifier, string email,
         Action<YarvDataAuth>? success, Action<YarvDataFail>? fail) =>
         new AccountCall(
-            Method.POST, TokenPath, null, ("grantType", "authorization_code"), ("deviceId", deviceId), ("idType", GetIDTypeToString(idType)),
-            ("deviceType", GetDeviceTypeToString(deviceType)), ("identifier", identifier), ("email", email))
+            Method.POST, TokenPath, null, ("grantType", "authorization_code"), ("deviceId", deviceId),
+            ("idType", GetIDTypeToString(idType)), ("deviceType", GetDeviceTypeToString(deviceType)), ("identifier", identifier),
+            ("email", email))
             .Send(AccountCall.Data.m_AuthInfo, success, fail);
 
     public static bool sendAccessTokenRefresh(

@@ -3,7 +3,9 @@ using static yarvLib.GlobalFunction;
 
 namespace yarvLib;
 
-/// <summary>The calls about the account. Each returns false, and sends nothing, while another request of the library is in flight.</summary>
+/// <summary>
+/// The calls about the account. Each returns false, and sends nothing, while another request of the library is in flight.
+/// </summary>
 public static class User
 {
     public static bool sendLogout(string accessToken, Action<string>? success, Action<YarvDataFail>? fail) =>
@@ -22,7 +24,8 @@ public static class User
         Action<YarvDataUserInfo>? success, Action<YarvDataFail>? fail) =>
         Link(Method.DELETE, accessToken, idType, deviceId, deviceType, identifier, email).Send(AccountCall.Data.m_UserInfo, success, fail);
 
-    public static bool sendEmailOTPForVerifyEmail(string accessToken, string deviceId, string email, Action? success, Action<YarvDataFail>? fail) =>
+    public static bool sendEmailOTPForVerifyEmail(
+        string accessToken, string deviceId, string email, Action? success, Action<YarvDataFail>? fail) =>
         new AccountCall(Method.POST, "/user/authentication/otp", accessToken, ("deviceId", deviceId), ("email", email))
             .Send(_ => success?.Invoke(), fail);
 

@@ -24,7 +24,8 @@ public static class GlobalFunction
     public static rtDataMission? GetMissionData(int index) => ZorvelDataManager.GetMethod().GetData<rtDataMission>(GROUP.Mission, index);
 
     public static rtDataCombine? GetCombineBlockData(CombineType combineType, byte blockLinkType) =>
-        Rows<rtDataCombine>(TABLE.Combine).FirstOrDefault(row => row.m_eCombineType == combineType && row.m_byBlockLinkType == blockLinkType);
+        Rows<rtDataCombine>(TABLE.Combine)
+            .FirstOrDefault(row => row.m_eCombineType == combineType && row.m_byBlockLinkType == blockLinkType);
 
     public static long GetCreateCUID() => gCUID++;
 
@@ -69,7 +70,8 @@ public static class GlobalFunction
     public static string GetShopMarketNameForPlatform() => "google";
 
     /// <summary>The gains among some changes, with the mini-world parts set apart.</summary>
-    public static (List<ChangeItemInfo> Items, List<ChangeItemInfo> MiniWorldParts) GetItemGetResultSplit(IEnumerable<ChangeItemInfo> changes)
+    public static (List<ChangeItemInfo> Items, List<ChangeItemInfo> MiniWorldParts) GetItemGetResultSplit(
+        IEnumerable<ChangeItemInfo> changes)
     {
         var gains = changes.Where(change => change.lCount > 0)
             .ToLookup(change => ZorvelDataManager.GetItem(change.nIndex)?.m_eItemType == ItemType.IT_MiniWorldPart);
@@ -90,7 +92,8 @@ public static class GlobalFunction
     ];
 
     /// <summary>The UTF-8 text before the first zero byte.</summary>
-    public static string ToString(byte[] bytes) => Encoding.UTF8.GetString(bytes, 0, Array.IndexOf(bytes, (byte)0) is >= 0 and var end ? end : bytes.Length);
+    public static string ToString(byte[] bytes) =>
+        Encoding.UTF8.GetString(bytes, 0, Array.IndexOf(bytes, (byte)0) is >= 0 and var end ? end : bytes.Length);
 
     public static int GetSlimeSymbolScore(rtDataSlimeSymbol symbol, int blockColor) => blockColor switch
     {

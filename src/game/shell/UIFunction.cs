@@ -105,12 +105,14 @@ public static class UIFunction
 
     public static string GetEnemyRoundResultMessageTextName(RoundMegType type) => type == RMT_WaitOpponent ? "text_opponent" : "";
 
-    public static string GetComboMessageTextName(MatchComboType combo) => comboTexts.ElementAtOrDefault((int)combo - FirstPraisedCombo) ?? "";
+    public static string GetComboMessageTextName(MatchComboType combo) =>
+        comboTexts.ElementAtOrDefault((int)combo - FirstPraisedCombo) ?? "";
 
     public static string GetLobbySound() =>
         TimeManager.Instance.GetCurUtcTime() is { Month: 12, Day: >= 15 and <= 25 } ? "bgm_lobby_x-mas" : "bgm_lobby";
 
-    public static string GetDaysName(DaysType day) => dayKeys.ElementAtOrDefault((int)day) is { } key ? KestavDataManager.ToLocalize(key) : "";
+    public static string GetDaysName(DaysType day) =>
+        dayKeys.ElementAtOrDefault((int)day) is { } key ? KestavDataManager.ToLocalize(key) : "";
 
     public static string GetDaysName(DayOfWeek day) => GetDaysName((DaysType)day);
 

@@ -26,7 +26,8 @@ public sealed class NetworkFault(string path, int nth, int attempts, Action<Http
         if (lifted || !(path.EndsWith('*') ? request.Path.StartsWith(path[..^1], StringComparison.Ordinal) : request.Path == path))
             return false;
         matched.Add(request.Raw);
-        bool isChosen = nth == 0 || ReferenceEquals(matched.Distinct(ReferenceEqualityComparer.Instance).ElementAtOrDefault(nth - 1), request.Raw);
+        var requests = matched.Distinct(ReferenceEqualityComparer.Instance);
+        bool isChosen = nth == 0 || ReferenceEquals(requests.ElementAtOrDefault(nth - 1), request.Raw);
         return isChosen && matched.Count(earlier => ReferenceEquals(earlier, request.Raw)) <= attempts;
     }
 

@@ -50,11 +50,14 @@ public sealed class TestNetwork : IHttp, IDisposable
     /// <summary>The game server seems to succeed with this JSON as its data. It is not asked.</summary>
     public NetworkFault Reply(string data, string path, int nth = 0) => Envelope($$"""{"code":0,"data":{{data}}}""", path, nth);
 
-    public NetworkFault Envelope(string json, string path, int nth = 0) => Answer(200, Security.AESEncrypt256(json, Security.GetDafaultKey()), path, nth);
+    public NetworkFault Envelope(string json, string path, int nth = 0) =>
+        Answer(200, Security.AESEncrypt256(json, Security.GetDafaultKey()), path, nth);
 
     /// <summary>Any status and body, in place of the real answer.</summary>
     public NetworkFault Answer(int status, string body, string path = "*", int nth = 0) =>
-        Add(path, nth, int.MaxValue, (_, deliver) => MainThread.Post(() => deliver(HttpReply.Answered(status, Encoding.UTF8.GetBytes(body)))));
+        Add(
+            path, nth, int.MaxValue,
+            (_, deliver) => MainThread.Post(() => deliver(HttpReply.Answered(status, Encoding.UTF8.GetBytes(body)))));
 
     /// <summary>The request stays on its way, while time passes, until the fault is lifted.</summary>
     public NetworkFault Hold(string path = "*", int nth = 0)
@@ -86,7 +89,8 @@ public sealed class TestNetwork : IHttp, IDisposable
     {
         string body = Encoding.UTF8.GetString(request.Body ?? []);
         if (!IsForGameServer(request))
-            return new SeenRequest(Uri.TryCreate(request.Url, UriKind.Absolute, out var url) ? url.AbsolutePath : request.Url, body, request);
+            return new SeenRequest(
+                Uri.TryCreate(request.Url, UriKind.Absolute, out var url) ? url.AbsolutePath : request.Url, body, request);
         string json = body.StartsWith("data=", StringComparison.Ordinal)
             ? Security.AESDecrypt256(HttpUtility.ParseQueryString(body)["data"]!, Security.GetDafaultKey())
             : "";

@@ -16,18 +16,28 @@ public class AccountTests
         string device = Device.UniqueId;
         int successes = 0;
         Assert.Equal(
-            $$"""{"grantType":"authorization_code","deviceId":"{{device}}","idType":"GUEST","deviceType":"ANDROID","identifier":"","email":""}""",
-            Play.Network.Last("/account/oauth/token").Json);
+            $"grantType=authorization_code deviceId={device} idType=GUEST deviceType=ANDROID identifier= email=",
+            string.Join(' ', Play.Network.Last("/account/oauth/token").Body.Select(pair => $"{pair.Key}={pair.Value!.ToString()}")));
 
         Check(Authentication.sendGetUserInfo(Token, _ => successes++, null), "GET /oauth/token", "");
         Assert.Equal((UserState.GUEST, IDType.GUEST), (Data.m_UserInfo.m_eState, Data.m_UserInfo.m_CurrentAuthentication.m_eIDType));
-        Check(User.sendConnectAuthentication(Token, IDType.FACEBOOK, device, DeviceType.ANDROID, "12", "", _ => successes++, null), "POST /user/authentication", LinkKeys);
+        Check(
+            User.sendConnectAuthentication(Token, IDType.FACEBOOK, device, DeviceType.ANDROID, "12", "", _ => successes++, null),
+            "POST /user/authentication", LinkKeys);
         Assert.Equal(UserState.JOINED, Data.m_UserInfo.m_eState);
-        Check(User.sendDisconnectAuthentication(Token, IDType.FACEBOOK, device, DeviceType.ANDROID, "12", "", _ => successes++, null), "DELETE /user/authentication", LinkKeys);
-        Check(User.sendEmailOTPForVerifyEmail(Token, device, "me@example.org", () => successes++, null), "POST /user/authentication/otp", "deviceId email");
+        Check(
+            User.sendDisconnectAuthentication(Token, IDType.FACEBOOK, device, DeviceType.ANDROID, "12", "", _ => successes++, null),
+            "DELETE /user/authentication", LinkKeys);
+        Check(
+            User.sendEmailOTPForVerifyEmail(Token, device, "me@example.org", () => successes++, null), "POST /user/authentication/otp",
+            "deviceId email");
         string code = File.ReadAllText(Directory.GetFiles(Path.Combine(Play.World.Folder, "backend", "outbox"))[0]).TrimEnd()[^6..];
-        Check(User.sendCheckOTPForVerifyEmail(Token, device, "me@example.org", code, () => successes++, null), "POST /user/authentication/check", "deviceId email otp");
-        Check(Authentication.sendAccessTokenRefresh(device, DeviceType.ANDROID, Data.m_AuthInfo.m_RefreshToken, _ => successes++, null), "POST /oauth/token", "grantType deviceId deviceType refreshToken");
+        Check(
+            User.sendCheckOTPForVerifyEmail(Token, device, "me@example.org", code, () => successes++, null),
+            "POST /user/authentication/check", "deviceId email otp");
+        Check(
+            Authentication.sendAccessTokenRefresh(device, DeviceType.ANDROID, Data.m_AuthInfo.m_RefreshToken, _ => successes++, null),
+            "POST /oauth/token", "grantType deviceId deviceType refreshToken");
         Assert.True(Data.m_AuthInfo.m_dateExpires > Play.World.Clock.GetUtcNow().UtcDateTime);
         Check(User.sendLogout(Token, _ => successes++, null), "POST /user/logout", "");
         Play.LogIn();
@@ -90,7 +100,8 @@ public class AccountTests
     {
         List<string?> outcomes = [];
         Play.Prepare();
-        YarvFacebook.Instance.Init(_ => YarvFacebook.Instance.OnLogin(user => outcomes.Add(user?.m_strNickname), () => outcomes.Add("cancelled")));
+        YarvFacebook.Instance.Init(_ => YarvFacebook.Instance.OnLogin(
+            user => outcomes.Add(user?.m_strNickname), () => outcomes.Add("cancelled")));
         answer();
         Play.Advance(0.5f);
         return outcomes;

@@ -13,7 +13,8 @@ public class DownloadTests
         var news = NewsManager.Instance;
         ZorvelDataManager.m_strNewsUrl = ZorvelDataManager.m_strProfileUrl;
         news.SetInfo("""
-            {"News":[{"NewsId":5},{"NewsId":6,"ImgTitle":"character_cat","ImgPages":["character_fox","character_owl_thumb","character_bear"]},
+            {"News":[{"NewsId":5},
+              {"NewsId":6,"ImgTitle":"character_cat","ImgPages":["character_fox","character_owl_thumb","character_bear"]},
               {"NewsId":7},{"NewsId":8,"UpdatedAt":"2999-01-01T00:00:00Z"}]}
             """);
         news.SetInfo("""{"News":[{"NewsId":9}]}""");
@@ -82,7 +83,8 @@ public class DownloadTests
         sender.StartToPutRecordList(["""{"a":1}""", "{}"]);
         Assert.Equal("""[{"a":1},{}]""", Play.Network.Requests[0].Json);
         Assert.Contains(
-            ("Authorization", "VRISK1-HMAC-SHA256 Credential=id/20240131/zorvel/prod/vrisk1_request, SignedHeaders=content-type;host;x-vrisk-date, "
+            ("Authorization",
+                "VRISK1-HMAC-SHA256 Credential=id/20240131/zorvel/prod/vrisk1_request, SignedHeaders=content-type;host;x-vrisk-date, "
                 + "Signature=2d535555b33a4e4eb7ba94353c8132a530e6034151bdde8feb24f9bdccaeb14c"),
             Play.Network.Requests[0].Raw.Headers);
         Play.Advance(26);

@@ -63,7 +63,9 @@ public class EveryCallTests
 
     static void TourProfile()
     {
-        var auto = Check(Server.sendAutoInputNickName("x", 5, 1, "hi", Apply), "nickname/auto_input", "changeNickName itemCharacterIndex gender bioSample");
+        var auto = Check(
+            Server.sendAutoInputNickName("x", 5, 1, "hi", Apply), "nickname/auto_input",
+            "changeNickName itemCharacterIndex gender bioSample");
         Assert.Equal([null, "0", "0", "hi"], auto.Skip(2).Select(pair => pair.Value?.ToString()));
         Check(Server.sendEditProfile("Tourist", 30, 2, "kr", "안녕", Apply), "profile/edit", "nickname age gender country bio");
         Assert.Equal(("Tourist", "kr", 2), (Player.GetMyNickname(), Player.GetMyCountry(), Player.GetMyGender()));
@@ -73,12 +75,15 @@ public class EveryCallTests
         Check(Server.sendEditCollectionImage(character.GetItemUID(), Apply), "/profile/collection/edit", "item_id");
         Assert.Equal(character.GetThumbnail(), Player.GetMyProfileThumbnailName());
 
-        Play.Succeed(Server.sendUploadProfileImage(1, [new("big.png", new Texture(8, 8).EncodePng()), new("small.png", new Texture(4, 4).EncodePng())], Apply));
+        Play.Succeed(Server.sendUploadProfileImage(
+            1, [new("big.png", new Texture(8, 8).EncodePng()), new("small.png", new Texture(4, 4).EncodePng())], Apply));
         var thumbnail = ProfilePhotoManager.Instance.OnLoadProfilePhoto(Player.GetMyProfileThumbnailName())!;
         Play.Until(thumbnail.IsLoaded);
         Assert.Equal(4, thumbnail.GetProfilePhotoTexture()!.Width);
         Check(Server.sendGetUserProfileInfo(Player.GetMyLoginId(), text => Reply = text), "profile/user", "user_login_id");
-        Assert.Equal(("안녕", character.GetFilename()), (Decoded<GDUserProfileInfo>().m_strBio, Decoded<GDUserProfileInfo>().GetProfileFileName(reported: true)));
+        Assert.Equal(
+            ("안녕", character.GetFilename()),
+            (Decoded<GDUserProfileInfo>().m_strBio, Decoded<GDUserProfileInfo>().GetProfileFileName(reported: true)));
         Check(Server.sendDeleteProfileImage(1, Apply), "profile/delete", "sort_num");
         Assert.Equal(character.GetThumbnail(), Player.GetMyProfileThumbnailName());
 
@@ -96,9 +101,12 @@ public class EveryCallTests
         Check(Server.sendTutorialFirstEnter(Player.SetGameMatchInfo), "tutorial/first/enter");
         Check(Server.sendTutorialFirstGetResult(Player.GetGameMatchUUID(), Apply), "tutorial/first/result", "matchUUID");
         Assert.Equal(me, Decoded<TutorialGame1Result>().m_strUserLoginId);
-        Check(Server.sendTutorialSecondEnter(10000, 10001, Player.SetGameMatchInfo), "tutorial/second/enter", "userBoosterIdx1 userBoosterIdx2");
         Check(
-            Server.sendTutorialSecondGetResult(Player.GetGameMatchUUID(), me, "tutorial", 2, 0, 1, 2, 3, 4, Apply), "tutorial/second/result",
+            Server.sendTutorialSecondEnter(10000, 10001, Player.SetGameMatchInfo), "tutorial/second/enter",
+            "userBoosterIdx1 userBoosterIdx2");
+        Check(
+            Server.sendTutorialSecondGetResult(Player.GetGameMatchUUID(), me, "tutorial", 2, 0, 1, 2, 3, 4, Apply),
+            "tutorial/second/result",
             "matchUUID tutorialGameUserLoginId tutorialGameBotLoginId tutorialGameUserScore tutorialGameBotScore userThreeMatchCount "
             + "userFireworksCount userBombsCount userMirrorBallCount");
         Assert.Equal(1, Decoded<TutorialGame2Result>().m_nState);
@@ -128,13 +136,15 @@ public class EveryCallTests
         var reported = Decoded<RDScoreGameResult>();
         Assert.Equal((ScoreGameResultStateType.SGRST_Win, bot), (reported.m_eStateType, reported.m_strEnemyUserLoginId));
         Check(Server.sendGetScoreGameResult(Player.GetGameMatchUUID(), Apply), "score/get/result", "matchUUID");
-        Assert.Equal((me, reported.m_nMasterTrophy), (Decoded<RDGetScoreGameResult>().m_strUserLoginId_1, Decoded<RDGetScoreGameResult>().m_nTrophy_1));
+        Assert.Equal(
+            (me, reported.m_nMasterTrophy),
+            (Decoded<RDGetScoreGameResult>().m_strUserLoginId_1, Decoded<RDGetScoreGameResult>().m_nTrophy_1));
     }
 
     static void TourMissions()
     {
-        Play.Me.SetStars(500).SetGold(10_000).Progress(MCT_GameThreeMatch, 9999).Progress(MCT_GameFireworks, 9999).Progress(MCT_GameBomb, 9999)
-            .Progress(MCT_GameRandomMatching, 99).Progress(MCT_GamePerfactWin, 99).Progress(MCT_RewardStar, 999);
+        Play.Me.SetStars(500).SetGold(10_000).Progress(MCT_GameThreeMatch, 9999).Progress(MCT_GameFireworks, 9999)
+            .Progress(MCT_GameBomb, 9999).Progress(MCT_GameRandomMatching, 99).Progress(MCT_GamePerfactWin, 99).Progress(MCT_RewardStar, 999);
         Check(Server.sendMissionDailyInit(Apply), "mission/dailyInit");
         Check(Server.sendMissionWeeklyInit(Apply), "mission/weeklyInit");
         Check(Server.sendMissionGet(Apply), "mission/get");
@@ -147,7 +157,9 @@ public class EveryCallTests
         Check(Server.sendDailyBonusClaim(Apply), "daliybonus/claim");
         Assert.Equal(0, Player.GetDailyBonusDayReward());
         Check(Server.sendGetMyEventReward(_ => { }), "event_reward/info");
-        Check(Server.sendEventReward(Server.m_EventRewardInfoManager.m_listEventRewardInfo[0].m_ulId, Apply), "event_reward/reward", "eventrewardId");
+        Check(
+            Server.sendEventReward(Server.m_EventRewardInfoManager.m_listEventRewardInfo[0].m_ulId, Apply), "event_reward/reward",
+            "eventrewardId");
     }
 
     static void TourShop()
@@ -163,18 +175,28 @@ public class EveryCallTests
 
         var pack = ZorvelDataManager.m_listShopGoldPack[0];
         var (data, signature) = Play.PayInStore(pack.m_SKU);
-        Check(Server.coSendShopBuyItemIAP(pack.Index, "google", data, signature, "USD", "1200", "$", Apply), "shop/IAP", "shopIdx " + Receipt);
-        Check(Server.coSendShopBuyItemIAPCheck(pack.Index, "google", data, signature, "USD", "1.5", "$", Apply), "shop/checkIAP", "shopIdx " + Receipt);
-        Assert.Equal((1200, 0), ((int)Play.Network.Last("shop/IAP").Body["price"]!, (int)Play.Network.Last("shop/checkIAP").Body["price"]!));
+        Check(
+            Server.coSendShopBuyItemIAP(pack.Index, "google", data, signature, "USD", "1200", "$", Apply), "shop/IAP",
+            "shopIdx " + Receipt);
+        Check(
+            Server.coSendShopBuyItemIAPCheck(pack.Index, "google", data, signature, "USD", "1.5", "$", Apply), "shop/checkIAP",
+            "shopIdx " + Receipt);
+        Assert.Equal(
+            (1200, 0), ((int)Play.Network.Last("shop/IAP").Body["price"]!, (int)Play.Network.Last("shop/checkIAP").Body["price"]!));
         Assert.Equal(pack.m_BuyItemCount, Assert.Single(Decoded<GDBuyItemManager>().m_listBuyItemInfo).lCount);
 
         const string WheelKeys = $"betIndex {Receipt} contextId";
         (data, signature) = Play.PayInStore("zorvel.megawheel.1");
-        Check(Server.sendMegaWheelSpin(0, "google", data, signature, "USD", "1", "$1", "visit", Apply), "mystery/mega_wheel/spin", WheelKeys);
-        Check(Server.coSendMegaWheelIAPCheck(0, "google", data, signature, "USD", "1", "$1", Apply), "mystery/mega_wheel/checkIAP", WheelKeys);
+        Check(
+            Server.sendMegaWheelSpin(0, "google", data, signature, "USD", "1", "$1", "visit", Apply), "mystery/mega_wheel/spin", WheelKeys);
+        Check(
+            Server.coSendMegaWheelIAPCheck(0, "google", data, signature, "USD", "1", "$1", Apply), "mystery/mega_wheel/checkIAP",
+            WheelKeys);
         Assert.NotEmpty(Decoded<RDMysteryWheelResult>().m_listResultItems);
 
-        var acquired = Check(Server.sendAnalyticShopItemAcquired(1, "visit", data, null), "analytic/shop/item/acquired", "shopIdx contextId orderId purchaseToken buyToken");
+        var acquired = Check(
+            Server.sendAnalyticShopItemAcquired(1, "visit", data, null), "analytic/shop/item/acquired",
+            "shopIdx contextId orderId purchaseToken buyToken");
         Assert.Contains((string)acquired["orderId"]!, data);
     }
 
@@ -199,11 +221,14 @@ public class EveryCallTests
         Check(Server.sendAnalyticShopEnter(Player.SetShopContextId), "analytic/shop/enter");
         Assert.NotEmpty((string)Check(Server.sendAnalyticShopItemClick(1), "analytic/shop/item_click", "shopIdx contextId")["contextId"]!);
         Check(Server.sendAnalyticIAPCreateProgress(1), "analytic/shop/iap/create_progress", "shopIdx contextId");
-        Check(Server.sendAnalyticIAPTransaction(1, true, ""), "analytic/shop/iap/transaction", "shopIdx contextId success errorDescription");
+        Check(
+            Server.sendAnalyticIAPTransaction(1, true, ""), "analytic/shop/iap/transaction", "shopIdx contextId success errorDescription");
         Assert.Equal("click", (string?)Check(Server.sendAnalyticDoVideoAdClick("here", 1), "analytic/video_ad", Video)["action"]);
         Assert.Equal("complete", (string?)Check(Server.sendAnalyticDoVideoAdComplete("here", 1), "analytic/video_ad", Video)["action"]);
         Check(Server.sendAnalyticWheelIAPCreateProgress(0, "visit"), "analytic/whee/iap/create_progress", "betIndex contextId");
-        Check(Server.sendAnalyticWheelIAPTransaction(0, "visit", false, "no"), "analytic/whee/iap/transaction", "betIndex contextId success errorDescription");
+        Check(
+            Server.sendAnalyticWheelIAPTransaction(0, "visit", false, "no"), "analytic/whee/iap/transaction",
+            "betIndex contextId success errorDescription");
     }
 
     static void TourCompetition()
@@ -213,7 +238,8 @@ public class EveryCallTests
         Assert.NotEqual(0, Player.GetMyTrophyRewardedIndex());
         Check(Server.sendGetRankTrophy(Player.UpdateRankTrophy), "rank/get/trophy");
         Check(Server.sendGetRankScore(Player.UpdateRankScore), "rank/get/score");
-        Assert.Equal((100u, 40), (Player.GetRankTrophyInfoManager().m_MyRank.m_unTrophy, Player.GetRankScoreInfoManager().m_MyRank.m_nScore));
+        Assert.Equal(
+            (100u, 40), (Player.GetRankTrophyInfoManager().m_MyRank.m_unTrophy, Player.GetRankScoreInfoManager().m_MyRank.m_nScore));
         Check(Server.sendGetSeasonLegend(Player.UpdateSeasonLegend), "season/legend/list");
         Assert.Equal([1, 2, 3], Player.GetSeasonLegendInfo().Values.First().Select(row => row.m_nRank));
 

@@ -14,7 +14,8 @@ public class MaintenanceTests
         foreach (var (min, patch, low, fine) in cases)
         {
             var targets = ServerRecord.From<TargetVersion>($$"""{"min_target":"{{min}}","patch_target":"{{patch}}"}""");
-            Assert.Equal(low.Split(' '), $"{low} {fine}".Split(' ').Where(text => targets.IsLowVersion([.. text.Split('.').Select(byte.Parse)])));
+            Assert.Equal(
+                low.Split(' '), $"{low} {fine}".Split(' ').Where(text => targets.IsLowVersion([.. text.Split('.').Select(byte.Parse)])));
         }
     });
 
@@ -63,7 +64,8 @@ public class MaintenanceTests
     static Routine Check(int startsInMinutes)
     {
         var start = Play.World.Clock.GetUtcNow().AddMinutes(startsInMinutes);
-        (Play.World.Settings["Maintenance:StartAt"], Play.World.Settings["Maintenance:EndAt"]) = ($"{start:o}", $"{start.AddMinutes(50):o}");
+        (Play.World.Settings["Maintenance:StartAt"], Play.World.Settings["Maintenance:EndAt"]) = (
+            $"{start:o}", $"{start.AddMinutes(50):o}");
         var check = MaintenanceSystem.Instance.StartRoutine(MaintenanceSystem.Instance.coCheckMaintenance(gotoTitle: false));
         Play.Advance(1);
         return check;

@@ -122,7 +122,8 @@ public class PurchaseTests
 
         Play.Me.Give(20001);
         int? worldsAtClose = null;
-        GetItemResult.Instance.OnGetItemResult([new ChangeItemInfo { nIndex = 20001, lCount = 1 }], () => worldsAtClose = PlayerGameInfo.Instance.GetMiniWorldInfos().Count);
+        GetItemResult.Instance.OnGetItemResult(
+            [new ChangeItemInfo { nIndex = 20001, lCount = 1 }], () => worldsAtClose = PlayerGameInfo.Instance.GetMiniWorldInfos().Count);
         UntilRewarded(() => worldsAtClose != null);
         Assert.True(worldsAtClose > 0);
     });

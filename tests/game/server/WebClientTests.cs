@@ -41,7 +41,8 @@ public class WebClientTests
         static (string, CallOutcome, int) Watch()
         {
             List<string> seen = [];
-            var call = Play.Settle(Server.sendGetMyInfo(_ => seen.Add("success"), (code, _) => seen.Add($"fail{code}"), () => seen.Add("done"))
+            var call = Play.Settle(Server.sendGetMyInfo(
+                _ => seen.Add("success"), (code, _) => seen.Add($"fail{code}"), () => seen.Add("done"))
                 .WhenSettled(_ => seen.Add("settled")));
             return (string.Join(' ', seen), call.Outcome, call.Code);
         }

@@ -6,7 +6,9 @@ readonly record struct AccountCall(Method Method, string Path, string? AccessTok
 {
     public static YarvData Data => Yarv.Instance.m_YarvData;
 
-    /// <summary>Decodes the reply into a record. One that cannot be read is a failure, or the caller would get an earlier reply's values.</summary>
+    /// <summary>
+    /// Decodes the reply into a record. One that cannot be read is a failure, or the caller would get an earlier reply's values.
+    /// </summary>
     public bool Send<T>(T record, Action<T>? success, Action<YarvDataFail>? fail) where T : Util.SerializerJson => Send(reply =>
     {
         if (record.StartDecode(reply))

@@ -37,11 +37,13 @@ public class WebNetwork : Util.Singleton<WebNetwork>
         }
 
         m_bSending = true;
-        var transfer = new HttpTransfer(new HttpRequest(GetRequestMethod(method), address, string.IsNullOrEmpty(body) ? null : Encoding.UTF8.GetBytes(body))
+        byte[]? bytes = string.IsNullOrEmpty(body) ? null : Encoding.UTF8.GetBytes(body);
+        var transfer = new HttpTransfer(new HttpRequest(GetRequestMethod(method), address, bytes)
         {
             Headers =
             [
-                ("x-client-id", m_Settings!.appID), ("x-client-secret", m_Settings.secret), ("Content-Type", "application/json; charset=UTF-8"),
+                ("x-client-id", m_Settings!.appID), ("x-client-secret", m_Settings.secret),
+                ("Content-Type", "application/json; charset=UTF-8"),
                 .. (headers ?? []).Select(header => (header.Key, header.Value)),
             ],
         });

@@ -9,4 +9,12 @@ public enum UserState { None = 0, GUEST = 1, JOINED = 2, WITHDRAW = 3, RESTRICT 
 
 public enum AuthState { None = 0, JOINED = 1, VERIFYING = 2, WITHDRAW = 3, RESTRICT = 4 }
 
-public enum StatusCode { SC_Unknown = 0, SC_Success = 201, SC_BadRequest = 400, SC_Unauthorized = 401, SC_NotFound = 404, SC_Conflict = 409 }
+public enum StatusCode
+{
+    SC_Unknown = 0,
+    SC_Success = 201,
+    SC_BadRequest = 400,
+    SC_Unauthorized = 401,
+    SC_NotFound = 404,
+    SC_Conflict = 409,
+}

@@ -6,7 +6,9 @@ public class YarvDataFail : Util.ReplyRecord
     public string m_strError = "";
     public string m_strMessage = "";
 
-    /// <summary>False when the latest failure had no readable body, such as a lost connection: the fields are then an earlier one's.</summary>
+    /// <summary>
+    /// False when the latest failure had no readable body, such as a lost connection: the fields are then an earlier one's.
+    /// </summary>
     public bool WasAnswered { get; private set; }
 
     public override bool StartDecode(string? text) => WasAnswered = base.StartDecode(text);

@@ -30,7 +30,8 @@ public abstract class SerializerJson
             : T.Parse(text, CultureInfo.InvariantCulture);
     }
 
-    public static void GetJsonValue<T>(string json, string key, ref T target) where T : IParsable<T> => GetJsonValue(Parse(json), key, ref target);
+    public static void GetJsonValue<T>(string json, string key, ref T target) where T : IParsable<T> =>
+        GetJsonValue(Parse(json), key, ref target);
 
     public abstract JsonObject JsonEncode();
 

@@ -45,7 +45,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         var found = Scenes.FindAll<T>();
         if (found.Count > 1)
         {
-            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
+            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! "
+                + "Reopenning the scene might fix it.");
             return found[0];
         }
 

@@ -8,7 +8,8 @@ public static class HttpForm
     public static HttpRequest Plain(string url, string field, string value) =>
         Post(url, new FormUrlEncodedContent([KeyValuePair.Create(field, value)]));
 
-    public static HttpRequest Multipart(string url, string field, string value, string filePart, IEnumerable<(string Name, byte[] Bytes)> files)
+    public static HttpRequest Multipart(
+        string url, string field, string value, string filePart, IEnumerable<(string Name, byte[] Bytes)> files)
     {
         var form = new MultipartFormDataContent { { new StringContent(value), field } };
         foreach (var (name, bytes) in files)

@@ -2,7 +2,8 @@ namespace Zorvel;
 
 public enum PushPermission { NotDetermined, Denied, Authorized }
 
-public sealed record PushOptions(string AppId, Action<string> NotificationOpened, bool AutoPrompt, bool OpenLinksInApp, bool ShowInForeground);
+public sealed record PushOptions(
+    string AppId, Action<string> NotificationOpened, bool AutoPrompt, bool OpenLinksInApp, bool ShowInForeground);
 
 public sealed record PushSubscription(string? UserId, string? PushToken, bool Subscribed)
 {

@@ -36,7 +36,8 @@ public sealed record StoreCatalog(IReadOnlyList<StoreProduct> Products, IReadOnl
 
 public enum TransactionState { Purchasing, Purchased, Failed }
 
-public sealed record StoreTransaction(string ProductId, TransactionState State, string PurchaseData = "", string Signature = "", string Error = "")
+public sealed record StoreTransaction(
+    string ProductId, TransactionState State, string PurchaseData = "", string Signature = "", string Error = "")
 {
     /// <summary>Leaves the receipt out, so that it cannot slip into a log.</summary>
     public override string ToString() => $"{ProductId} ({State})";

@@ -34,6 +34,7 @@ public sealed class PurchaseSheet : SystemSheet
     {
         null => ("icon_wheel", KestavDataManager.ToLocalize("$strKey_Sim_Store_Wheel")),
         rtDataShopSpecialOffer => ("icon_gift", KestavDataManager.ToLocalize("$strKey_Sim_Store_Offer")),
-        var row => (row.m_strShopIconName, $"{KestavDataManager.ToLocalize(row.m_strViewName)} x{KestavFunction.FormatNumber(row.m_BuyItemCount)}"),
+        var row => (
+            row.m_strShopIconName, $"{KestavDataManager.ToLocalize(row.m_strViewName)} x{KestavFunction.FormatNumber(row.m_BuyItemCount)}"),
     };
 }

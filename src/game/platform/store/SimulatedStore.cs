@@ -69,7 +69,8 @@ public sealed class SimulatedStore : IBilling
 
     static void FetchProducts(Action<List<StoreProduct>?> fetched) =>
         PlatformServices.Http.Send(new HttpRequest("GET", Endpoints.Store + "/products"), reply => fetched(
-            Read<PriceList>(reply)?.Products?.ConvertAll(row => new StoreProduct(row.ProductId, row.Price, row.Currency, row.LocalizedPrice))));
+            Read<PriceList>(reply)?.Products?.ConvertAll(row => new StoreProduct(
+                row.ProductId, row.Price, row.Currency, row.LocalizedPrice))));
 
     void Pay(string productId)
     {

@@ -40,7 +40,8 @@ public sealed class VideoSheet : SystemSheet
         // A frame that was long because the window was hidden does not count as watching.
         watched += MathF.Min(Time.UnscaledDelta, Time.MaxDelta);
         progress.FillAmount = MathF.Min(1, watched / Seconds);
-        countdown.Text = string.Format(KestavDataManager.ToLocalize("$strKey_Sim_Video_Remaining"), MathF.Max(1, MathF.Ceiling(Seconds - watched)));
+        countdown.Text = string.Format(
+            KestavDataManager.ToLocalize("$strKey_Sim_Video_Remaining"), MathF.Max(1, MathF.Ceiling(Seconds - watched)));
         playing.SceneObject.SetActive(!IsOver);
         finished.SceneObject.SetActive(IsOver);
     }
@@ -60,7 +61,8 @@ public sealed class VideoSheet : SystemSheet
             float start = 0.02f + place * 0.1f;
             var star = film.Image(sprite).Sized(104).At((place - 2) * 118, Floor);
             star.AutoClip()
-                .MoveY(star, (0, Floor), (start, Floor), (start + 0.25f, Floor + 70, Ease.Out), (start + 0.5f, Floor, Ease.In), (Hop, Floor))
+                .MoveY(
+                    star, (0, Floor), (start, Floor), (start + 0.25f, Floor + 70, Ease.Out), (start + 0.5f, Floor, Ease.In), (Hop, Floor))
                 .Looping();
         }
     }

@@ -29,7 +29,8 @@ public class BiEventSender : PersistentSingleton<BiEventSender>
             Instance.StartToPutRecord(record);
     }
 
-    public static int GetWaitTimeMs(int retryCount) => (int)Math.Min(DEFAULT_WAIT_INTERVAL * Math.Pow(2, retryCount - 1), MAX_WAIT_INTERVAL);
+    public static int GetWaitTimeMs(int retryCount) =>
+        (int)Math.Min(DEFAULT_WAIT_INTERVAL * Math.Pow(2, retryCount - 1), MAX_WAIT_INTERVAL);
 
     public static int GetRecordResponseFailedCount(string reply)
     {
@@ -57,7 +58,8 @@ public class BiEventSender : PersistentSingleton<BiEventSender>
             : ("", "");
     }
 
-    public bool IsInitialized() => !new[] { accessKey, secretKey, addressFull, appName, env, addressHost, addressEnd }.Any(string.IsNullOrEmpty);
+    public bool IsInitialized() =>
+        !new[] { accessKey, secretKey, addressFull, appName, env, addressHost, addressEnd }.Any(string.IsNullOrEmpty);
 
     public void StartToPutRecord(string record) => StartToPutRecordList([record]);
 
@@ -90,7 +92,8 @@ public class BiEventSender : PersistentSingleton<BiEventSender>
         string headers = $"content-type:{ContentType}\nhost:{addressHost}\nx-vrisk-date:{time}";
         string canonical = string.Join('\n', "POST", addressEnd, "", headers, "", SignedHeaders, Hash(body));
         byte[] key = scopeSteps.Aggregate(Encoding.UTF8.GetBytes(BiEventSetting.Read("KeyPrefix") + secretKey), Hmac);
-        string signature = Convert.ToHexStringLower(Hmac(key, string.Join('\n', scheme, time, scope, Hash(Encoding.UTF8.GetBytes(canonical)))));
+        string textToSign = string.Join('\n', scheme, time, scope, Hash(Encoding.UTF8.GetBytes(canonical)));
+        string signature = Convert.ToHexStringLower(Hmac(key, textToSign));
 
         string authorization = $"{scheme} Credential={accessKey}/{scope}, SignedHeaders={SignedHeaders}, Signature={signature}";
         return new HttpRequest("POST", addressFull, body)

@@ -67,7 +67,8 @@ public partial class WebNetwork
         Send(new ND_AnalyticMysteryWheelEnter(), "analytic/wheel/enter", WithContextId(success), fail, done);
 
     /// <summary>A refusal shows nothing.</summary>
-    public ServerCall sendAnalyticMissionEnter() => Send(new ND_AnalyticMissionEnter(), "analytic/mission/enter", null, (_, _) => { }, null);
+    public ServerCall sendAnalyticMissionEnter() =>
+        Send(new ND_AnalyticMissionEnter(), "analytic/mission/enter", null, (_, _) => { }, null);
 
     public ServerCall sendAnalyticShopItemAcquired(
         int shopIndex, string? contextId, string? receipt, string? buyToken,

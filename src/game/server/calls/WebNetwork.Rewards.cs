@@ -45,6 +45,7 @@ public partial class WebNetwork
         Send(new ND_RateUs { m_bRateUsCheck = rated }, "user/rateus", success, fail, done);
 
     /// <summary>The list is valid until the next reply of this kind.</summary>
-    public ServerCall sendGetMyEventReward(Action<List<GDEventRewardInfo>> success, Action<int, string>? fail = null, Action? done = null) =>
+    public ServerCall sendGetMyEventReward(
+        Action<List<GDEventRewardInfo>> success, Action<int, string>? fail = null, Action? done = null) =>
         Send(new ND_EventRewardInfo(), "event_reward/info", data => success(m_EventRewardInfoManager.Decode(data)), fail, done);
 }

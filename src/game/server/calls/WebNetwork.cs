@@ -60,7 +60,8 @@ public partial class WebNetwork : iWebNetwork<WebNetwork>
     }
 
     ServerCall Send(
-        iWebNetworkData record, string path, Action<string>? success, Action<int, string>? fail, Action? done, List<WebFileData>? files = null) =>
+        iWebNetworkData record, string path, Action<string>? success, Action<int, string>? fail, Action? done,
+        List<WebFileData>? files = null) =>
         IsDoingNetworkDataPacket(record.GetNetworkDataType()) ? ServerCall.Busy : sendWebPacket(record, path, files, success, fail, done);
 
     IEnumerator coSend(iWebNetworkData record, string path, Action<string>? success, Action<int, string>? fail, Action? done)

@@ -23,7 +23,8 @@ public class MaintenanceSystem : PersistentSingleton<MaintenanceSystem>
         else if (config.IsMaintenanceDoing())
         {
             yield return coStop(
-                $"{config.GetMaintenanceMessage()}\n\n{start} ~ {end}", gotoTitle ? GamePopupManager.GotoTitle : GamePopupManager.ApplicationQuit);
+                $"{config.GetMaintenanceMessage()}\n\n{start} ~ {end}",
+                gotoTitle ? GamePopupManager.GotoTitle : GamePopupManager.ApplicationQuit);
         }
 
         byte[] version = new byte[3];
@@ -35,7 +36,8 @@ public class MaintenanceSystem : PersistentSingleton<MaintenanceSystem>
     static string ToText(DateTime utc) =>
         TimeZoneInfo.ConvertTimeFromUtc(utc, Application.Clock.LocalTimeZone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
 
-    static UIMessageBoxGame Notice(string text, Action<UIMessageBox>? ok) => GamePopupManager.OnMessageBox(ToLocalize("$strKey_UI_Notice"), text, "", ok);
+    static UIMessageBoxGame Notice(string text, Action<UIMessageBox>? ok) =>
+        GamePopupManager.OnMessageBox(ToLocalize("$strKey_UI_Notice"), text, "", ok);
 
     /// <summary>Shows a box that only its OK gets rid of. Should another message take the box, it comes back afterwards.</summary>
     static IEnumerator coStop(string text, Action<UIMessageBox> ok)

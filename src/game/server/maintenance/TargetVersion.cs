@@ -19,7 +19,8 @@ public class TargetVersion : ServerRecord
             return true;
         for (int i = 0; i < 2; i++)
         {
-            if (version[i] > Math.Max(m_MinVersion[i], m_PatchVersion[i]) || (version[i] >= m_MinVersion[i] && version[i] < m_PatchVersion[i]))
+            var (number, min, patch) = (version[i], m_MinVersion[i], m_PatchVersion[i]);
+            if (number > Math.Max(min, patch) || (number >= min && number < patch))
                 return false;
         }
 

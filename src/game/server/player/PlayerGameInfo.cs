@@ -114,7 +114,8 @@ public partial class PlayerGameInfo : PersistentSingleton<PlayerGameInfo>
 
     public GDRankZadIvuDodozInfoManager GetRankZadIvuDodozInfoManager() => m_GameData.m_RankZadIvuDodozRankInfoManager;
 
-    public Dictionary<int, List<GDRankSeasonLegendInfo>> GetSeasonLegendInfo() => m_GameData.m_SeasonLegendInfoManager.m_dicSeasonLegendInfo;
+    public Dictionary<int, List<GDRankSeasonLegendInfo>> GetSeasonLegendInfo() =>
+        m_GameData.m_SeasonLegendInfoManager.m_dicSeasonLegendInfo;
 
     public List<GDTournamentInfo> GetTournamentInfos() => m_GameData.m_TournamentManager.m_listTournamentInfo;
 

@@ -23,5 +23,6 @@ public class GDMiniWorldInfoManager : ServerRecord
         }
     }
 
-    public GDMiniWorldInfo? GetMiniWorldInfo(int packageIndex) => m_listMiniWorldInfo.Find(record => record.m_nPackageIndex == packageIndex);
+    public GDMiniWorldInfo? GetMiniWorldInfo(int packageIndex) =>
+        m_listMiniWorldInfo.Find(record => record.m_nPackageIndex == packageIndex);
 }

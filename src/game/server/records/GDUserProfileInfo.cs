@@ -15,8 +15,7 @@ public class GDUserProfileInfo : GDUserInfo
     GDProfilePhoto? FirstOwnPhoto =>
         m_listProfilePhoto.Where(photo => photo.m_nSortNum is >= 1 and <= OwnPhotoSlots).MinBy(photo => photo.m_nSortNum);
 
-    rtDataItemCharacter? Character =>
-        m_EquipedCharacterItem.m_nItemIndex > 0 ? ZorvelDataManager.GetItem(m_EquipedCharacterItem.m_nItemIndex) as rtDataItemCharacter : null;
+    rtDataItemCharacter? Character => ZorvelDataManager.GetItem(m_EquipedCharacterItem.m_nItemIndex) as rtDataItemCharacter;
 
     public override void JsonDecode()
     {

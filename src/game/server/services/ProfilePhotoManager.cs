@@ -70,7 +70,8 @@ public class ProfilePhotoManager : PersistentSingleton<ProfilePhotoManager>
         }
     }
 
-    ProfilePhoto GetOrAdd(string file, bool keep) => GetProfilePhoto(file) ?? m_linkedProfilePhoto.AddLast(new ProfilePhoto(file, keep, null)).Value;
+    ProfilePhoto GetOrAdd(string file, bool keep) =>
+        GetProfilePhoto(file) ?? m_linkedProfilePhoto.AddLast(new ProfilePhoto(file, keep, null)).Value;
 
     void Remove(ProfilePhoto photo)
     {

@@ -32,7 +32,8 @@ public partial class Shop
     static IEnumerator coReplayShopItem(StoreTransaction paid, rtDataShop row)
     {
         yield return Server.coSendShopBuyItemIAPCheck(
-            row.Index, Market, paid.PurchaseData, paid.Signature, row.m_strPriceCurrencyCode, row.m_strPrice, row.m_strLocalizedPrice, reply =>
+            row.Index, Market, paid.PurchaseData, paid.Signature, row.m_strPriceCurrencyCode, row.m_strPrice, row.m_strLocalizedPrice,
+            reply =>
             {
                 var changes = PlayerGameInfo.Instance.UpdateGameInfo(reply);
                 InAppPurchase.Instance.OnBuyProductFinish(paid.PurchaseData);

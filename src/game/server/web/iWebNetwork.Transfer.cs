@@ -35,7 +35,8 @@ public abstract partial class iWebNetwork<T>
         }
     }
 
-    IEnumerator coSendWebRequest(string path, iWebNetworkData record, List<WebFileData>? files, Action<int, string> success, Action<string> fail)
+    IEnumerator coSendWebRequest(
+        string path, iWebNetworkData record, List<WebFileData>? files, Action<int, string> success, Action<string> fail)
     {
         var request = BuildRequest(path, record, files);
         float started = Time.UnscaledNow;
@@ -48,7 +49,8 @@ public abstract partial class iWebNetwork<T>
             if (transfer.Reply.Failure is HttpFailure.None or HttpFailure.DataProcessing)
             {
                 Trace(() => $"{request.Url} answered in {Time.UnscaledNow - started:0.000} s after {retries} retries");
-                m_poolWebRequestResult.Pop().SetInfo(transfer.Reply, success, fail, (reply, read, failed) => OnReceiveResult(reply, request.Url, read, failed));
+                m_poolWebRequestResult.Pop().SetInfo(
+                    transfer.Reply, success, fail, (reply, read, failed) => OnReceiveResult(reply, request.Url, read, failed));
                 m_bSending = false;
                 yield break;
             }

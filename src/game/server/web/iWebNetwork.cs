@@ -57,11 +57,13 @@ public abstract partial class iWebNetwork<T> : PersistentSingleton<T> where T : 
         Trace(() => $"Type {type} in flight: {doing}");
     }
 
-    public ServerCall sendWebPacket(iWebNetworkData record, string path, Action<string>? success, Action<int, string>? fail, Action? done) =>
+    public ServerCall sendWebPacket(
+        iWebNetworkData record, string path, Action<string>? success, Action<int, string>? fail, Action? done) =>
         sendWebPacket(record, path, "", null, success, fail, done);
 
     public ServerCall sendWebPacket(
-        iWebNetworkData record, string path, string fileName, byte[]? file, Action<string>? success, Action<int, string>? fail, Action? done) =>
+        iWebNetworkData record, string path, string fileName, byte[]? file, Action<string>? success, Action<int, string>? fail,
+        Action? done) =>
         sendWebPacket(record, path, file == null ? null : [new WebFileData(fileName, file)], success, fail, done);
 
     public ServerCall sendWebPacket(
@@ -101,7 +103,8 @@ public abstract partial class iWebNetwork<T> : PersistentSingleton<T> where T : 
     }
 
     string DescribeQueue() =>
-        $"Sending: {m_bSending}; {m_listNetwrokDataPacket.Count} queued: {string.Join(", ", m_listNetwrokDataPacket.Select(entry => entry.strURL))}; "
+        $"Sending: {m_bSending}; {m_listNetwrokDataPacket.Count} queued: "
+        + $"{string.Join(", ", m_listNetwrokDataPacket.Select(entry => entry.strURL))}; "
         + $"in flight: {string.Join(", ", m_dicDoingNetwrokDataPacket.Keys.Where(IsDoingNetworkDataPacket))}";
 
     void Trace(Func<string> line, Action<string>? write = null)

@@ -84,6 +84,8 @@ public class GamePopupManager : PopupManager<GamePopupManager>
         if (code == (int)iWebErrorCodeType.ECT_WEB_NETWORK_ERROR)
             return text.Append(ToLocalize(ErrorKeyPrefix + "Error")).Append($"({transportError})").ToString();
         string key = ErrorKeyPrefix + WebNetwork.Instance.GetErrorCodeTypeString(code);
-        return TryLocalize(key, out string? known) ? known : text.Append(ToLocalize(ErrorKeyPrefix + "Unknown")).Append($"({code})").ToString();
+        return TryLocalize(key, out string? known)
+            ? known
+            : text.Append(ToLocalize(ErrorKeyPrefix + "Unknown")).Append($"({code})").ToString();
     }
 }
