@@ -1,8 +1,6 @@
 using System.Collections;
 using kestavLib;
-using Microsoft.Extensions.DependencyInjection;
 using yarvLib;
-using GameServer = Zorvel.Backend.Game.GameServer;
 using zorvelData;
 
 namespace Zorvel.Testing;
@@ -14,7 +12,7 @@ public static partial class Play
     public static TestDesktop Desktop { get; } = new();
 
     /// <summary>The logged-in player as the backend knows them.</summary>
-    public static ServerPlayer Me => new(World.Backend.Services.GetRequiredService<GameServer>(), PlayerGameInfo.Instance.GetMyLoginId());
+    public static ServerPlayer Me => World.Server.Player(PlayerGameInfo.Instance.GetMyLoginId());
 
     /// <summary>What the title does before it talks to anyone.</summary>
     public static void Prepare()

@@ -31,7 +31,7 @@ public class AccountTests
         Check(
             User.sendEmailOTPForVerifyEmail(Token, device, "me@example.org", () => successes++, null), "POST /user/authentication/otp",
             "deviceId email");
-        string code = File.ReadAllText(Directory.GetFiles(Path.Combine(Play.World.Folder, "backend", "outbox"))[0]).TrimEnd()[^6..];
+        string code = File.ReadAllText(Directory.GetFiles(Path.Combine(Play.World.Server.DataFolder, "outbox"))[0]).TrimEnd()[^6..];
         Check(
             User.sendCheckOTPForVerifyEmail(Token, device, "me@example.org", code, () => successes++, null),
             "POST /user/authentication/check", "deviceId email otp");

@@ -144,7 +144,8 @@ public class EveryCallTests
     static void TourMissions()
     {
         Play.Me.SetStars(500).SetGold(10_000).Progress(MCT_GameThreeMatch, 9999).Progress(MCT_GameFireworks, 9999)
-            .Progress(MCT_GameBomb, 9999).Progress(MCT_GameRandomMatching, 99).Progress(MCT_GamePerfactWin, 99).Progress(MCT_RewardStar, 999);
+            .Progress(MCT_GameBomb, 9999).Progress(MCT_GameRandomMatching, 99).Progress(MCT_GamePerfactWin, 99)
+            .Progress(MCT_RewardStar, 999);
         Check(Server.sendMissionDailyInit(Apply), "mission/dailyInit");
         Check(Server.sendMissionWeeklyInit(Apply), "mission/weeklyInit");
         Check(Server.sendMissionGet(Apply), "mission/get");
