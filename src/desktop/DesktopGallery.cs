@@ -36,12 +36,12 @@ sealed unsafe class DesktopGallery : IGallery
         return made;
     }
 
-    /// <summary>May run on any thread. No list is a failure, and an empty one a cancel.</summary>
+    /// <summary>May run on any thread. No list is a failure; an empty list, or an empty name, is a cancel.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnChosen(IntPtr context, byte** files, int chosenFilter)
     {
         string? error = files == null ? SDL_GetError() ?? "" : null;
-        string? path = files == null ? null : Marshal.PtrToStringUTF8((IntPtr)files[0]);
+        string? path = files != null && Marshal.PtrToStringUTF8((IntPtr)files[0]) is { Length: > 0 } chosen ? chosen : null;
         MainThread.Post(() =>
         {
             (var picked, waiting) = (waiting, null);

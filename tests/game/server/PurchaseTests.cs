@@ -55,6 +55,27 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void TheLobbyDeliversWhatWasPaidForBeforeACrash()
+    {
+        using var world = World.Start();
+        long expected = 0;
+        var client = world.PlayerInLobby("buyer");
+        client.Do(() =>
+        {
+            expected = Gold + Pack.m_BuyItemCount;
+            Play.PayInStore(Pack.m_SKU);
+        });
+        client.Kill();
+
+        world.PlayerInLobby("buyer", quiet: false).Do(() =>
+        {
+            Play.Click("OK", Play.Await<UIMessageBoxGame>());
+            UntilRewarded(() => Pending == 0);
+            Assert.Equal((expected, expected), (Gold, Play.Me.Gold));
+        });
+    }
+
+    [Fact]
     public void OnlyWhatTheServerSettledIsFinished() => World.LoggedIn(() =>
     {
         Play.PayInStore("zorvel.megawheel.3");
