@@ -35,8 +35,8 @@ public static class GlobalFunction
 
     public static (sbyte Row, sbyte Column) GetTransIntToBoardIndex(int key) => ((sbyte)(key / 100), (sbyte)(key % 100));
 
-    // PENDING: GetSpecialItemRandomHitBoard(List<Board> cells, int count) =>
-    // KestavFunction.RandomList(count, cells that hold a block and are not IsBlockLockObstacle(), overlap: false)
+    public static List<Board> GetSpecialItemRandomHitBoard(List<Board> cells, int count) =>
+        KestavFunction.RandomList(count, cells.FindAll(cell => cell.m_Block != null && !cell.IsBlockLockObstacle()), false);
 
     public static EffectAniObject? CreateCanvasEffect(string resource, Transform? parent) =>
         CanvasEffectPoolManager.AddEffectObject(resource, parent, EffectLayer)?.GetOrAdd<EffectAniObject>();

@@ -3,6 +3,10 @@ namespace Zorvel;
 // The match being played, and the others in its room.
 public partial class PlayerGameInfo
 {
+    public bool SelectLevelInfo(string name) => LevelManager.LoadLevel(name, m_LevelInfo);
+
+    public LevelInfo GetSelectLevelInfo() => m_LevelInfo;
+
     public void SetGameMatchInfo(string reply) => m_GameMatchInfo.StartJsonDecode(reply);
 
     public void SetGameMatchUUID(string uuid) => m_GameMatchInfo.SetGameMatchUUID(uuid);

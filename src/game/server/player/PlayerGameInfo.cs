@@ -7,7 +7,7 @@ namespace Zorvel;
 public partial class PlayerGameInfo : PersistentSingleton<PlayerGameInfo>
 {
     public RoomAuthValues? m_authValues;
-    // PENDING: public LevelInfo? m_LevelInfo; SelectLevelInfo(name) => m_LevelInfo = LevelManager.LoadLevel(name); GetSelectLevelInfo()
+    public readonly LevelInfo m_LevelInfo = new();
     public readonly List<GDUserInfo> m_listRoomOtherUserInfo = [];
     public string m_strJoinedRoomName = "";
     public readonly GDGameMatchInfo m_GameMatchInfo = new();
