@@ -22,7 +22,9 @@ static class BoosterEffects
     [Template(Prefix + "Rainbow")]
     static SceneObject Rainbow() => Sweeping(1.25f, Magic, (root, clip) =>
     {
-        var bow = root.Image("board_rainbow").Sized(680, 370).At(0, 70).Faded(0.85f);
+        var bow = root.Image("board_rainbow").Sized(620, 336).At(0, 80);
+        foreach (int side in (int[])[-1, 1])
+            bow.Image("arena_cloud").At(215 * side, -140).Scaled(0.95f * side, 0.95f);
         clip.PopInAndOut(bow, 1.2f);
         Tornado(root, clip, "booster_rainbow", Palette.Confetti);
     });
@@ -44,6 +46,7 @@ static class BoosterEffects
     /// <summary>The blocks are hit when such an effect ends, so it closes with a wave over the whole board.</summary>
     static SceneObject Sweeping(float seconds, Color color, Action<Transform, Clip> build) => Strike(seconds, seconds, (root, clip) =>
     {
+        root.Shade(clip, seconds);
         build(root, clip);
         root.Wave(820, color, 0.24f).After(seconds - 0.24f);
     });
@@ -58,7 +61,7 @@ static class BoosterEffects
         path.Image(sprite).Sized(290).Rocking(9, 0.26f);
         for (int i = 0; i < 3; i++)
         {
-            var gust = path.Image("board_gust").Sized(330 - 80 * i, 110).At(0, 50 - 65 * i).Tinted(colors[i % colors.Length]);
+            var gust = path.Image("board_gust").Sized(310 - 80 * i, 100).At(0, 5 - 52 * i).Tinted(colors[i % colors.Length]);
             gust.Rocking(i % 2 == 0 ? -9 : 9, 0.2f).Pulsing(1.18f, 0.17f + 0.03f * i);
         }
     }
@@ -76,6 +79,7 @@ static class BoosterEffects
     [Template(Prefix + "Bomb_Shower")]
     static SceneObject BombShower() => Strike(0.95f, 0.95f, (root, clip) =>
     {
+        root.Shade(clip, 0.95f);
         root.Confetti(50).Lifetime = (0.7f, 0.9f);
         var party = root.Node("Party");
         party.Shine(520, Magic);
@@ -121,18 +125,18 @@ static class BoosterEffects
         return Strike(Impact, Impact + 0.7f, (root, clip) =>
         {
             var target = root.Image("board_target");
-            clip.Scale(target, (0, 2.4f), (0.25f, 1.1f, Ease.Out)).Rotate(target, (0, 90), (Touch, 0)).Active(target, (0, true), (Impact, false));
-            var bomb = root.Image(sprite).Sized(128);
+            clip.Scale(target, (0, 2.6f), (0.25f, 1.35f, Ease.Out)).Rotate(target, (0, 90), (Touch, 0)).Active(target, (0, true), (Impact, false));
+            var bomb = root.Image(sprite).Sized(156);
             clip.Move(bomb, (0, 50, 360), (Touch, 0, 6, Ease.In))
                 .Alpha(bomb, (0, 0), (0.1f, 1))
                 .Rotate(bomb, (0, -70), (Touch, 0))
                 .Scale(bomb, (0, 1.4f), (Touch, 0.9f, 1.1f), (Touch + 0.07f, 1.25f, 0.75f), (Impact, 1.45f, Ease.In), (Impact + 0.01f, 0));
-            root.Explosion(1.25f * Cell, Impact);
+            root.Explosion(1.6f * Cell, Impact);
             root.Debris(shard, 10, 38, 520).After(Impact);
             foreach (float angle in (float[])[0, 90])
             {
-                var arm = root.Image("board_beam", 3.6f * Cell, 110).Turned(angle).Tinted(Palette.Gold).Glowing();
-                clip.Scale(arm, (Impact + 0.08f, 0), (Impact + 0.2f, 1, Ease.Out), (Impact + 0.42f, 1.1f, 0, Ease.In));
+                var arm = root.Image("board_beam", 3.6f * Cell, 70).Turned(angle).Tinted(Palette.Gold).Glowing();
+                clip.Scale(arm, (Impact + 0.13f, 0), (Impact + 0.22f, 1, Ease.Out), (Impact + 0.42f, 1.1f, 0, Ease.In));
             }
         });
     }
@@ -144,11 +148,11 @@ static class BoosterEffects
         return Strike(Impact, Impact + Run + 0.3f, (root, clip) =>
         {
             var lane = root.Node("Lane").Scaled(direction, 1);
-            var beam = lane.Image("board_beam", 9.4f * Cell, 100).Tinted(Palette.Gold).Glowing();
+            var beam = lane.Image("board_beam", 9.4f * Cell, 76).Tinted(Palette.Gold).Glowing();
             clip.Scale(beam, (0, 1, 0), (Impact, 1, 0.35f), (Impact + 0.15f, 1, 1), (Impact + Run + 0.2f, 1, 0, Ease.In));
             var nose = lane.Node("Nose");
             nose.Node("Exhaust").At(-110, 0).Wake(wake, 55, 56, Run, Color.White, Palette.Gold).After(Impact - 0.05f);
-            nose.Image(sprite).Pivoted(new(0.82f, 0.5f)).Rocking(2, 0.1f);
+            nose.Image(sprite).Scaled(1.2f).Pivoted(new(0.82f, 0.5f)).Rocking(2, 0.1f);
             clip.MoveX(nose, (0, Start - 130), (0.2f, Start + 50, Ease.Out), (Impact - 0.03f, Start - 20, Ease.InOut), (Impact, Start), (Impact + Run, End))
                 .Alpha(nose, (0, 0), (0.08f, 1), (Impact + Run - 0.1f, 1), (Impact + Run, 0));
         });
@@ -156,6 +160,7 @@ static class BoosterEffects
 
     static SceneObject Launch(string sprite, Color color) => Strike(0.7f, 1.1f, (root, clip) =>
     {
+        root.Shade(clip, 0.85f);
         var hero = root.Node("Hero");
         hero.Shine(460, color);
         hero.Image(sprite).Sized(270).Rocking(6, 0.35f);

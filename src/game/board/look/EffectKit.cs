@@ -5,6 +5,9 @@ static class EffectKit
 {
     public const float Cell = 78;
 
+    /// <summary>The order at which an effect's pictures are cut off at the board's edge, like the blocks.</summary>
+    public const int WithinBoard = 0;
+
     // Emitters always draw at order 1; pictures that should stand in front of them go higher.
     const int BlockOrder = 1, BoosterOrder = 4;
 
@@ -80,6 +83,10 @@ static class EffectKit
         parent.Wave(reach * 2.9f, Palette.Gold, 0.4f).After(delay);
         parent.Streaks(12, reach * 1.4f, Palette.Gold, Fire, Color.White).After(delay);
     }
+
+    /// <summary>Darkens the blocks behind a big moment, so that it stands out from them.</summary>
+    public static void Shade(this Component parent, Clip clip, float seconds) =>
+        clip.Alpha(parent.Image("board_shade", 820, 680), (0, 0), (0.15f, 1), (seconds - 0.2f, 1), (seconds, 0));
 
     /// <summary>Springs a picture up from nothing, and shrinks it away by <paramref name="gone"/>.</summary>
     public static Clip PopInAndOut(this Clip clip, Component target, float gone, float from = 0) =>
