@@ -1,16 +1,15 @@
+using static Zorvel.EffectKit;
+
 namespace Zorvel;
 
 /// <summary>The views that a board makes for its cells, blocks and obstacles.</summary>
 static class BoardTemplates
 {
-    const float Side = 78;
-
     [Template("Block/Board")]
-    static SceneObject Cell()
+    static SceneObject BoardCell()
     {
-        var view = Kit.Root("Board", Side, Side).Add<BoardObject>();
-        view.Image("rounded", Side - 4, Side - 4).Faded(0.1f);
-        view.Cover();
+        var view = Kit.Root("Board", Cell, Cell).Add<BoardObject>();
+        view.Image("board_tile").Blocking().Add<CheckeredTile>();
         view.SceneObject.Attach(new PointerEvents { Pressed = view.OnPointDown, Dragged = view.OnPointMove, Released = view.OnPointUp });
         return view.SceneObject;
     }
@@ -18,33 +17,28 @@ static class BoardTemplates
     [Template("Block/Block")]
     static SceneObject Block()
     {
-        var view = Kit.Root("Block", Side, Side).Add<BlockObject>();
-        var body = view.m_img = view.Image().Sized(Side);
-        var badge = view.m_imgWinLose = view.Image().Sized(Side).Scaled(0);
-        var ani = view.m_ani = view.Add<StateAnimator>();
-        ani.IdleState = "Block Idle";
-        ani.Add("Block Idle").Scale(body, (0, 1f)).Scale(badge, (0, 0f));
-        ani.Add("Block Click").Scale(body, (0, 0.85f), (0.15f, 1f));
-        ani.Add("Block Down").Scale(body, (0, 1f));
-        ani.Add("Block Bounce").Scale(body, (0, 1.1f, 0.86f), (0.15f, 1f));
-        ani.Add("Block Disappear").Scale(body, (0, 1f), (0.3f, 0.5f));
-        foreach (string kind in (string[])["Hori", "Verti", "Bomb", "Mirrorball"])
-            ani.Add("Special Block Appear " + kind).Scale(body, (0, 1.4f), (0.2f, 1f));
-        ani.Add("Black Round Appear").Scale(badge, (0, 0f), (0.2f, 1f)).Lasting(3600);
-        ani.Add("Block Round Disappear").Scale(badge, (0, 1f), (0.2f, 0f));
+        var view = Kit.Root("Block", Cell, Cell).Add<BlockObject>();
+        var body = view.Node("Body");
+
+        // Items are drawn larger than plain blocks, for their halo, so each sprite keeps its own size.
+        view.m_img = body.Node("Picture").Add<SpriteRenderer>();
+        view.m_imgAdd = body.Node("Flash").Add<SpriteRenderer>().Glowing();
+        view.m_imgWinLose = view.Image().Named("Badge").Sized(Cell - 4);
+        view.m_ani = view.Add<StateAnimator>();
+        new BlockStates(view.m_ani, body, view.m_imgAdd, view.m_imgWinLose).AddAll();
         return view.SceneObject;
     }
 
     [Template("Block/Obstacle")]
     static SceneObject Obstacle()
     {
-        var view = Kit.Root("Obstacle", Side, Side).Add<ObstacleObject>();
-        view.m_img = view.Image().Sized(Side);
-        var badge = view.m_imgWinLose = view.Image().Sized(Side);
-        var ani = view.m_ani = view.Add<StateAnimator>();
-        ani.Add("Obstacle Idle").Scale(badge, (0, 0f));
-        ani.Add("Obstacle Round Appear").Scale(badge, (0, 0f), (0.2f, 1f));
-        ani.Add("Obstacle Round Disappear").Scale(badge, (0, 1f), (0.2f, 0f));
+        var view = Kit.Root("Obstacle", Cell, Cell).Add<ObstacleObject>();
+        var body = view.m_img = view.Image().Sized(Cell + 2);
+        var badge = view.m_imgWinLose = view.Image().Named("Badge").Sized(Cell - 4);
+        var states = view.m_ani = view.Add<StateAnimator>();
+        states.Add("Obstacle Idle").Scale(badge, (0, 0)).Scale(body, (0, 1.3f, 0.7f), (0.1f, 0.92f, 1.1f), (0.2f, 1, Ease.Out));
+        states.Add("Obstacle Round Appear").Scale(body, (0, 1)).Scale(badge, (0, 0), (0.25f, 1, Ease.OutBack));
+        states.Add("Obstacle Round Disappear").Scale(badge, (0, 1), (0.2f, 0, Ease.In));
         return view.SceneObject;
     }
 }

@@ -5,9 +5,6 @@ static class EffectKit
 {
     public const float Cell = 78;
 
-    /// <summary>The order at which an effect's pictures are cut off at the board's edge, like the blocks.</summary>
-    public const int WithinBoard = 0;
-
     // Emitters always draw at order 1; pictures that should stand in front of them go higher.
     const int BlockOrder = 1, BoosterOrder = 4;
 

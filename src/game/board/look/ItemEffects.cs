@@ -36,7 +36,7 @@ static class ItemEffects
             root.Explosion(110);
         root.Glow(190 * angles.Length, Palette.Gold);
         root.Wave(150 * angles.Length, Color.White);
-    }, WithinBoard);
+    });
 
     static void Lane(Transform lane, Clip clip)
     {
@@ -47,6 +47,7 @@ static class ItemEffects
         foreach (float turn in (float[])[0, 180])
         {
             var front = lane.Node("Side").Turned(turn).Node("Front");
+            front.Wake("fx_sparkle", 26, 36, 0.75f, Color.White, Palette.Gold);
             var dart = front.Image("board_dart").Pivoted(new(0.78f, 0.5f));
             clip.MoveX(front, (0, 0), (Launch, 30, Ease.In), (Seconds, Reach))
                 .Scale(dart, (0, 0.3f, 1.2f), (0.3f, 1.1f, 1))
@@ -130,12 +131,12 @@ static class ItemEffects
         (gather.Rate, gather.Duration, gather.Lifetime, gather.Radius, gather.StartSpeed) = (40, Burst - 0.3f, 0.3f, 260, -700);
         (gather.AlignToVelocity, gather.StartSize, gather.Colors) = (true, (50, 90), Palette.Confetti);
 
-        var orbit = root.Node("Orbit").Above(2);
+        var orbit = root.Node("Orbit");
         foreach (int side in (int[])[-1, 1])
             clip.MoveX(orbit.Image("item_mirrorball"), (0, 20 * side), (0.25f, 72 * side, Ease.Out), (Wait, 0, Ease.In));
         clip.Rotate(orbit, (0, 0), (Wait, -540, Ease.In)).Active(orbit, (0, true), (Wait, false));
 
-        var ball = root.Image("board_mirrorball_large").Above(2);
+        var ball = root.Image("board_mirrorball_large");
         clip.Scale(ball, (Wait - 0.01f, 0), (Wait, 0.5f), (Wait + 0.25f, 0.95f, Ease.OutBack), (Burst, 1.35f, Ease.In), (Burst + 0.02f, 0))
             .Rotate(ball, (Wait, 0), (Burst, -600, Ease.In));
         root.Wave(300, Color.White).After(Wait);
@@ -144,7 +145,7 @@ static class ItemEffects
 
         var front = root.Image("fx_ring").Tinted(Palette.Gold).Glowing();
         clip.Resize(front, (Wait, 0), (Wait + Growth, 2150, new Ease(t => t * t * t))).Alpha(front, (Wait + 1.7f, 0.9f), (Wait + Growth, 0));
-    }, WithinBoard);
+    });
 
     [Template(Folder + "FX_ingame_block_hel_loop")]
     static SceneObject Helicopter() => Effect((root, clip) =>
