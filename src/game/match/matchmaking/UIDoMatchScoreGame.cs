@@ -1,0 +1,3 @@
+namespace Zorvel;
+
+public partial class UIDoMatchScoreGame : UIDoMatch;
