@@ -74,13 +74,13 @@ public partial class UIDoMatch
     IEnumerator coEnterRoom()
     {
         yield return null;
-        double nextAttempt = 0;
+        float nextAttempt = 0;
         while (!InRoom())
         {
-            if (!IsConnected() && Time.Elapsed >= nextAttempt)
+            if (!IsConnected() && Time.Now >= nextAttempt)
             {
                 ConnectToMasterServer();
-                nextAttempt = Time.Elapsed + RetrySeconds;
+                nextAttempt = Time.Now + RetrySeconds;
             }
             else if (CanJoinRoom())
             {
@@ -99,8 +99,8 @@ public partial class UIDoMatch
     {
         yield return null;
         Rooms.SetRoomAccess(!IsTutorial, !IsTutorial);
-        m_fWaitTime = (float)Time.Elapsed + GetWaitTimeLimit();
-        while (InRoom() && !IsRoomFull && Time.Elapsed < m_fWaitTime)
+        m_fWaitTime = Time.Now + GetWaitTimeLimit();
+        while (InRoom() && !IsRoomFull && Time.Now < m_fWaitTime)
             yield return null;
 
         Rooms.SetRoomAccess(false, false);

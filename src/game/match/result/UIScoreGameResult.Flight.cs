@@ -1,4 +1,5 @@
 using System.Collections;
+using static kestavData.CommDefine;
 
 namespace Zorvel;
 
@@ -7,8 +8,7 @@ public partial class UIScoreGameResult
 {
     const float FadeSeconds = 0.5f;
 
-    // PENDING: lobbyTopInfo is a UILobbyTopInfo
-    public void OnRewardEffect(ShowGetItems? evtShowGetItems, Func<bool>? evtIsShowGetItems, Component? lobbyTopInfo)
+    public void OnRewardEffect(ShowGetItems? evtShowGetItems, Func<bool>? evtIsShowGetItems, UILobbyTopInfo? lobbyTopInfo)
     {
         if (evtShowGetItems != null)
             LaunchRewards(evtShowGetItems, lobbyTopInfo);
@@ -22,19 +22,20 @@ public partial class UIScoreGameResult
         _ => 1,
     };
 
-    void LaunchRewards(ShowGetItems launch, Component? topBar)
+    void LaunchRewards(ShowGetItems launch, UILobbyTopInfo? topBar)
     {
         void Fly(Transform from, GetItemType type, string icon, int count) =>
             launch(m_canvas.Transform, from.Position, m_tran.Position, type, icon, count, AmountPerIcon(type, count));
 
         foreach (var item in m_listResultItem.Where(item => item.GetRewardCount() > 0))
         {
-            // PENDING: if (item.GetRewardGetItemType() == GetItemType.GIT_Gold) topBar?.SetInitGoldCount(gold - item.GetRewardCount());
+            if (item.GetRewardGetItemType() == GetItemType.GIT_Gold)
+                topBar?.SetInitGoldCount(PlayerGameInfo.Instance.GetItemCurrencyCount(CurrencyType.CT_Gold) - item.GetRewardCount());
             Fly(item.m_tran, item.GetRewardGetItemType(), item.GetRewardIconName(), item.GetRewardCount());
         }
 
         var stars = Array.FindAll(m_arrStar, star => star.ActiveSelf);
-        // PENDING: topBar?.SetInitStartCount(PlayerGameInfo.Instance.GetMyStar() - stars.Length);
+        topBar?.SetInitStartCount(PlayerGameInfo.Instance.GetMyStar() - stars.Length);
         foreach (var star in stars)
             Fly(star.Transform, GetItemType.GIT_Star, "icon_star", 1);
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using GameSocket;
 using kestavData;
 using static Zorvel.GetItemType;
 

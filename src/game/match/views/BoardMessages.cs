@@ -3,7 +3,6 @@ namespace Zorvel;
 /// <summary>The shuffle and combo messages over a local board, which every mode shows alike.</summary>
 static class BoardMessages
 {
-    /* PENDING: the two message views
     public static void Prepare(UIShuffleMessage shuffle, Label shuffleText, UIGameComboMessage? combo)
     {
         shuffleText.Text = KestavDataManager.ToLocalize("$strKey_Game_No_Puzzles");
@@ -16,8 +15,5 @@ static class BoardMessages
         if (combo == null)
             return;
         combo.SceneObject.SetActive(combo.SetInfo((MatchComboType)Math.Min(count, (int)MatchComboType.MCT_Super)));
-        combo.m_ani.Stop();
-        combo.m_ani.Play();
     }
-    */
 }

@@ -8,20 +8,19 @@ public partial class PlayerObject : Component
     public Transform m_tranBlock = null!;
     public Transform m_tranObstacle = null!;
     public Transform m_tranFly = null!;
-    // PENDING: public UIBaseProfile? m_UIGameProfile;
-    // PENDING: public UIEmoticon? m_UIEmoticon;
+    public UIBaseProfile? m_UIGameProfile;
+    public UIEmoticon? m_UIEmoticon;
 
     public virtual void SetInfo(GamePlayer player, GDUserInfo? user)
     {
         if (user == null)
             return;
-        // PENDING: string picture = PlayerGameInfo.Instance.IsViolatedUser(user.m_LoginId) ? "" : user.m_strProfileName;
-        // PENDING: m_UIGameProfile?.SetInfo(picture, user.m_strNickname, user.m_strCountry);
+        m_UIGameProfile?.SetInfo(UIBaseProfile.PhotoOf(user), user.m_strNickname, user.m_strCountry);
     }
 
-    public void SetPlayerNickname(string nickname) { } // PENDING: => m_UIGameProfile?.SetNickName(nickname);
+    public void SetPlayerNickname(string nickname) => m_UIGameProfile?.SetNickName(nickname);
 
-    public void OnShowEmoticon(int index) { } // PENDING: => m_UIEmoticon?.SetInfo(index);
+    public void OnShowEmoticon(int index) => m_UIEmoticon?.SetInfo(index);
 
     public void OnShowDamage()
     {

@@ -7,7 +7,7 @@ public partial class PlayerObjectScore : PlayerObject
 {
     public BoosterGameControl m_BoosterGameControl = null!;
     public SceneObject? m_objWinEffect;
-    // PENDING: public UIScoreGameScoreEffect m_UIScoreEffect = null!;
+    public UIScoreGameScoreEffect m_UIScoreEffect = null!;
     public Label? m_textPlayerScore;
     public Label? m_textPlayerMove;
 
@@ -38,16 +38,16 @@ public partial class PlayerObjectScore : PlayerObject
 
     public void SetRoundWinEffect(bool show) => m_objWinEffect?.SetActive(show);
 
-    public void OnShowScoreGetEffect() { } // PENDING: => m_UIScoreEffect.OnShowEffect();
+    public void OnShowScoreGetEffect() => m_UIScoreEffect.OnShowEffect();
 
     /// <summary>Where score stars land.</summary>
-    public Vector3 GetShowScoreGetEffectPosition() => default; // PENDING: => m_UIScoreEffect.GetIconPosition();
+    public Vector3 GetShowScoreGetEffectPosition() => m_UIScoreEffect.GetIconPosition();
 
-    public void ShowWinningEffect() { } // PENDING: => m_UIScoreEffect.ShowWinningEffect();
+    public void ShowWinningEffect() => m_UIScoreEffect.ShowWinningEffect();
 
-    public void ShowLosingEffect() { } // PENDING: => m_UIScoreEffect.ShowLosingEffect();
+    public void ShowLosingEffect() => m_UIScoreEffect.ShowLosingEffect();
 
-    public void HideWinningEffect() { } // PENDING: => m_UIScoreEffect.HideWinningEffect();
+    public void HideWinningEffect() => m_UIScoreEffect.HideWinningEffect();
 
     protected void SetBoosters(GamePlayer player, GDUserInfo? user, bool otherPlayer)
     {

@@ -3,15 +3,15 @@ namespace Zorvel;
 /// <summary>The local player's side of the score duel.</summary>
 public partial class PlayerObjectScoreMy : PlayerObjectScore
 {
-    // PENDING: public UIShuffleMessage m_UIShuffleMsg = null!;
+    public UIShuffleMessage m_UIShuffleMsg = null!;
     public Label m_textShuffleMsg = null!;
-    // PENDING: public UIGameComboMessage? m_UIComboMessage;
+    public UIGameComboMessage? m_UIComboMessage;
     Action<int>? EventSendEmoticon;
 
     public virtual void SetEvent(Action<int>? sendEmoticon)
     {
         EventSendEmoticon = sendEmoticon;
-        // PENDING: (m_UIGameProfile as UIScoreGameMyProfile)?.SetEvent(OnSendEmoticon);
+        (m_UIGameProfile as UIScoreGameMyProfile)?.SetEvent(OnSendEmoticon);
     }
 
     public override void SetInfo(GamePlayer player, GDUserInfo? user)
@@ -26,17 +26,17 @@ public partial class PlayerObjectScoreMy : PlayerObjectScore
         OnShowEmoticon(index);
     }
 
-    public void OnShuffle(Action startShuffle) { } // PENDING: => m_UIShuffleMsg.OnStart(startShuffle);
+    public void OnShuffle(Action startShuffle) => m_UIShuffleMsg.OnStart(startShuffle);
 
-    public void OnShowComboMessage(int comboCount) { } // PENDING: => BoardMessages.ShowCombo(m_UIComboMessage, comboCount);
+    public void OnShowComboMessage(int comboCount) => BoardMessages.ShowCombo(m_UIComboMessage, comboCount);
 
-    public void SetShowComboMessageDoneEvent(Action? done) { } // PENDING: => m_UIComboMessage?.SetEvent(done);
+    public void SetShowComboMessageDoneEvent(Action? done) => m_UIComboMessage?.SetEvent(done);
 
-    public bool IsShowComboMessage() => default; // PENDING: => m_UIComboMessage?.SceneObject.ActiveSelf == true;
+    public bool IsShowComboMessage() => m_UIComboMessage?.SceneObject.ActiveSelf == true;
 
     public void OnWarningEnergy()
     {
     }
 
-    protected override void OnCreate() { } // PENDING: => BoardMessages.Prepare(m_UIShuffleMsg, m_textShuffleMsg, m_UIComboMessage);
+    protected override void OnCreate() => BoardMessages.Prepare(m_UIShuffleMsg, m_textShuffleMsg, m_UIComboMessage);
 }

@@ -28,8 +28,9 @@ public class LobbyManager : RoomNetworkLobbyBehaviour
             LeaveRoom();
         if (level == null)
             return;
-        // PENDING: if (GlobalPopupManager.Instance.OpenPopup((int)GLOBAL_UI_ID.UI_DO_MATCH_SCORE_GAME) is UIDoMatch matching)
-        //     { matching.EventMatchCancel = OnMatchCancel; matching.SetInfo(mode); }
+        var matchmaking = GlobalPopupManager.Instance.OpenPopup((int)GLOBAL_UI_ID.UI_DO_MATCH_SCORE_GAME) as UIDoMatch;
+        matchmaking?.SetEventMatchCancel(OnMatchCancel);
+        matchmaking?.SetInfo(mode);
     }
 
     public void OnMatchCancel() => m_bEnableReconnect = true;
