@@ -14,6 +14,7 @@ partial class UILobby
 
         lobby.m_UILobbyMyInfo = AddNamePlate(open);
         var play = open.Button("Play", Tone.Gold, lobby.OnClickPlay, 400, 140).At(0, -384).Pulsing(1.03f, 1.8f);
+        play.Label.FontSize = 70;
         play.Face!.Sparkles(380, 110, 1.5f);
 
         // The season pass is still being designed.
@@ -29,7 +30,7 @@ partial class UILobby
         var picture = button.Icon!.Sized(92).At(0, 8);
         float turn = 1 + column.ChildCount * 0.5f + (column.AnchoredPosition.X > 0 ? 2.5f : 0);
         picture.AutoClip().Rotate(picture, (turn, 0), (turn + 0.12f, 9), (turn + 0.3f, -7), (turn + 0.5f, 0, Ease.Out)).Lasting(7).Looping();
-        button.Text(23, 144).Says(caption).At(0, -72);
+        button.Text(24, 124).Says(caption).At(0, -72);
         return button;
     }
 

@@ -44,12 +44,12 @@ public partial class UIUnderMenu : Component
 
     public void OnChangeUnderMenu(UnderMenuType tab)
     {
+        m_bAutoMoving = GetUIMenuWindow(tab) != null;
         foreach (var window in m_arrUIMenuWindows)
         {
             var place = PlaceOf(window.m_eMenuType, tab);
             if (window.m_eMenuType == tab)
             {
-                m_bAutoMoving = true;
                 window.OnLocalMove(PlaceOf(tab, m_eSelectMenu), place, MOVE_SPEED, EaseType.easeOutQuart, OnAutoMovingDone);
             }
             else if (window.m_eMenuType == m_eSelectMenu)

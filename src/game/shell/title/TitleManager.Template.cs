@@ -48,7 +48,8 @@ partial class TitleManager
     void AddButtons(Transform area)
     {
         m_objLogin = area.SceneObject;
-        area.Node("Call").At(0, -388).PoppingIn().Button("Play", Tone.Gold, OnClickPlay, 400, 128).Says("$strKey_UI_PLAY").Pulsing(1.04f, 1.6f);
+        var play = area.Node("Call").At(0, -392).PoppingIn().Button("Play", Tone.Gold, OnClickPlay, 400, 128).Pulsing(1.04f, 1.6f);
+        play.Says("$strKey_UI_PLAY").Label.FontSize = 64;
         var social = area.Node("Social").At(0, -512).PoppingIn(0.1f);
         social.Button("SignIn", Tone.Blue, OnClickFacebookLogin, 400, 84).Says("$strKey_Title_Sign_In").WithIcon("icon_social");
         m_textLocalize = [social.Text(24, 660).At(0, -76)];

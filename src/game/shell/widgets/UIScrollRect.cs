@@ -64,7 +64,7 @@ public class UIScrollRect : ScrollView
     protected override void OnActivated()
     {
         base.OnActivated();
-        m_nItemCount = Content.ChildCount;
+        m_nItemCount = Content?.ChildCount ?? 0;
     }
 
     protected override void OnLateFrame()

@@ -1,0 +1,137 @@
+using static kestavData.CommDefine;
+
+namespace Zorvel.Tests;
+
+public class LobbyTests
+{
+    [Fact]
+    public void TabsSlideAndEscapeClosesTheTopPopupAndThenAsksToQuit()
+    {
+        using var world = World.Start();
+        world.PlayerInLobby().Do(() =>
+        {
+            var menu = Play.The<UIUnderMenu>();
+            void Expect(UnderMenuType tab, float topBar)
+            {
+                Play.Advance(0.6f);
+                Assert.All(menu.m_arrUIMenuWindows, window => Assert.Equal(Math.Sign(window.m_eMenuType.CompareTo(tab)) * 720, window.GetLocalPosition().X));
+                Assert.Equal((tab, topBar, false), (menu.m_eSelectMenu, menu.m_UIObjTopInfo.GetLocalPosition().Y, menu.IsAutoMoving()));
+            }
+
+            Play.Click("ShopTab");
+            Expect(UnderMenuType.UMT_Shop, 0);
+            Assert.NotEmpty(PlayerGameInfo.Instance.GetShopContextId());
+            Assert.Equal([-246, -64, 58, 180, 302], menu.m_arrUIMenuItem.Select(item => item.GetLocalPosition().X));
+
+            // Changes of mind in mid-slide leave no window half-way.
+            foreach (var tab in new[] { UnderMenuType.UMT_Club, UnderMenuType.UMT_Lobby, UnderMenuType.UMT_MiniWorld })
+            {
+                menu.OnChangeMenu(tab);
+                Play.Advance(0.1f);
+            }
+
+            Expect(UnderMenuType.UMT_MiniWorld, 150);
+            Play.Click("HomeTab");
+            Expect(UnderMenuType.UMT_Lobby, 0);
+            Play.Click("Menu");
+            Assert.DoesNotContain(Play.The<UIMenu>().m_listUIMenuItem, item => item.GetMenuType() == MenuType.MT_Mission);
+            Play.Click(nameof(MenuType.MT_MiniWorld));
+            Expect(UnderMenuType.UMT_MiniWorld, 150);
+            Play.Click("HomeTab");
+
+            Play.ChooseFromMenu(MenuType.MT_Setting);
+            Play.Click("SignInOut");
+            foreach (string top in new[] { nameof(UILetsConnect), nameof(UISetting) })
+            {
+                Play.Advance(0.4f);
+                Assert.Equal(top, GamePopupManager.Instance.GetTopPopup()?.GetType().Name);
+                Play.Back();
+            }
+
+            Play.Advance(0.4f);
+            Play.Back();
+            Play.Click("OK");
+            Assert.True(Application.QuitRequested);
+        });
+    }
+
+    [Fact]
+    public void SettingsTakeEffectAndSurviveARestart()
+    {
+        using var world = World.Start();
+        var first = world.PlayerInLobby("mia");
+        first.Do(() =>
+        {
+            Play.ChooseFromMenu(MenuType.MT_Setting);
+            foreach (string button in new[] { "Music", "Notifications", "Support", "Privacy" })
+                Play.Click(button);
+            Assert.Equal(0, AudioManager.Instance.GetBGMVolumeRate());
+            Assert.EndsWith("?subject=Contact%20Us&body=", Play.Desktop.OpenedLinks[0]);
+            var page = new HttpTransfer(new HttpRequest("GET", Play.Desktop.OpenedLinks[1]));
+            Play.Until(() => page.IsDone);
+            Assert.Contains("Privacy policy", page.Reply.Text);
+        });
+        first.Kill();
+        world.PlayerInLobby("mia").Do(() =>
+        {
+            Assert.Equal((0, true), (AudioManager.Instance.GetBGMVolumeRate(), PlayerGameInfo.Instance.GetPushDisable()));
+            Play.ChooseFromMenu(MenuType.MT_Setting);
+            var settings = Play.The<UISetting>();
+            Assert.Equal([false, true, false], new[] { settings.m_ButtonMusic, settings.m_ButtonSFX, settings.m_ButtonNotification }.Select(it => it.IsActive()));
+        });
+    }
+
+    [Theory]
+    [InlineData("tutorial/fourth/enter")]
+    [InlineData("event_reward/info")]
+    [InlineData("tournament/get_reward")]
+    public void AFailedRequestDoesNotHoldTheFirstEntry(string path)
+    {
+        using var world = World.Start();
+        world.Problems.Expect("No connection");
+        bool wheelLesson = path.StartsWith("tutorial");
+        var player = world.PlayerInLobby(quiet: false, prepare: account => account.QuietLobby().Edit(state =>
+        {
+            if (wheelLesson)
+                state.Tutorial &= ~Backend.Game.TutorialSteps.Wheel;
+        }));
+        player.Do(() =>
+        {
+            Assert.Equal(wheelLesson, Play.FindButton("Play") == null);
+            using var fault = Play.Network.Fail(path);
+            Play.Click("OK");
+            Play.AwaitLobby();
+            Assert.NotNull(Play.FindButton("Play"));
+            Assert.Contains("tournament/get_reward", Play.Network.Paths);
+        });
+    }
+
+    [Fact]
+    public void AGiftThatCannotBeCollectedWaitsForTheNextVisit()
+    {
+        using var world = World.Start();
+        world.Problems.Expect("No connection");
+        world.PlayerInLobby(quiet: false, prepare: account => account.QuietLobby().SendGift(102, 70, default(EventRewardType))).Do(() =>
+        {
+            long gold = PlayerGameInfo.Instance.GetItemCurrencyCount(CurrencyType.CT_Gold);
+            using (Play.Network.Fail("event_reward/reward"))
+            {
+                Play.Click("OK");
+                Play.Until(() => Play.Texts().Any(text => text.Contains("No connection")));
+                Play.Click("OK");
+                Play.AwaitLobby();
+            }
+
+            Play.LoadScene("Lobby");
+            Play.Click("OK");
+            Play.Until(() => PlayerGameInfo.Instance.GetItemCurrencyCount(CurrencyType.CT_Gold) == gold + 70);
+        });
+    }
+
+    [Fact]
+    public void TheLobbyAtRestAllocatesNothing()
+    {
+        using var world = World.Start();
+        Assert.Equal(0, world.PlayerInLobby(prepare: account => account.SetStars(200)).Get(() => Play.IdleBytesPerFrame()));
+    }
+}

@@ -1,0 +1,117 @@
+using yarvLib;
+
+namespace Zorvel.Tests;
+
+public class LoginTests
+{
+    const string LinkPath = "/account/user/authentication";
+
+    static string Identity => SocialIdentity.All[0].Name;
+
+    static string LoginId => PlayerGameInfo.Instance.GetMyLoginId();
+
+    [Fact]
+    public void AnIdentityLinkedOnOneProfileLeadsOthersIntoThatAccount()
+    {
+        using var world = World.Start();
+        string owner = world.PlayerInLobby().Get(() =>
+        {
+            Link();
+            Play.Until(() => Play.Texts().Contains("Sign Out") && !Play.IsShown<UILetsConnect>());
+            return LoginId;
+        });
+
+        var second = world.PlayerInLobby("second");
+        string guest = second.Get(() => LoginId);
+        second.Do(() =>
+        {
+            Link();
+            ComeBackWithNotice("signed in");
+            Assert.Equal(owner, LoginId);
+        });
+
+        second.Kill();
+        world.PlayerAtTitle("second").Do(() =>
+        {
+            Play.AwaitLobby();
+            Assert.Equal(owner, LoginId);
+            var token = Play.Network.Last("/account/oauth/token").Body;
+            Assert.Equal((Device.UniqueId, "ANDROID"), ((string?)token["deviceId"], (string?)token["deviceType"]));
+
+            // With the social session gone, cancelling its dialog still lets the player in.
+            YarvFacebook.Instance.OnLogout();
+            ZorvelSystem.Instance.OnGotoTitle();
+            Play.Click("Cancel", patience: 10);
+            Play.AwaitLobby();
+            Assert.Equal(guest, LoginId);
+        });
+
+        world.PlayerAtTitle().Do(() =>
+        {
+            Play.Click("SignIn", patience: 10);
+            Play.Click("Cancel");
+            Play.Click("SignIn");
+            Play.Click(Identity);
+            Play.AwaitLobby();
+            Assert.Equal(owner, LoginId);
+        });
+    }
+
+    [Fact]
+    public void ALinkOrUnlinkThatFailsChangesNothing()
+    {
+        using var world = World.Start();
+        world.PlayerInLobby().Do(() =>
+        {
+            string me = LoginId;
+            using (Play.Network.Answer(401, """{"m_eStateCode":401}""", LinkPath))
+            {
+                Link();
+                Play.Click("OK");
+            }
+
+            // The failure record outlives its reply, and an old conflict must not count.
+            Yarv.Instance.m_YarvData.m_FailInfo.m_eStatusCode = StatusCode.SC_Conflict;
+            using (Play.Network.Fail(LinkPath))
+            {
+                Play.Click("Connect");
+                Play.Click("OK");
+            }
+
+            Assert.False(LoginManager.IsFacebookConnected);
+            Play.Click("Connect");
+            Play.Until(() => LoginManager.IsFacebookConnected);
+            using (Play.Network.Fail(LinkPath))
+            {
+                Play.Click("SignInOut");
+                Play.Click("OK");
+                Play.Until(() => Play.Texts().Any(text => text.Contains("No answer")));
+                Play.Click("OK");
+            }
+
+            Assert.True(LoginManager.IsFacebookConnected);
+            Assert.Equal(1, Play.Network.Count("login"));
+            Play.Click("SignInOut");
+            Play.Click("OK");
+            ComeBackWithNotice("guest");
+            Assert.Equal((me, false), (LoginId, LoginManager.IsFacebookConnected));
+        });
+    }
+
+    static void Link()
+    {
+        Play.ChooseFromMenu(MenuType.MT_Setting);
+        Play.Click("SignInOut");
+        Play.Click("Connect");
+        Play.Click(Identity);
+    }
+
+    static void ComeBackWithNotice(string fragment)
+    {
+        Play.Await<TitleManager>();
+        Play.AwaitLobby(quiet: false);
+        Assert.Contains(Play.Texts(Play.Await<UIMessageBoxGame>()), text => text.Contains(fragment));
+        Play.Click("OK");
+        Play.AwaitLobby();
+    }
+}
