@@ -7,7 +7,8 @@ namespace Zorvel.Testing;
 public static class Journeys
 {
     /// <summary>A client whose title has just been loaded. With <paramref name="prepare"/>, its account is made and set up first.</summary>
-    public static Client PlayerAtTitle(this World world, string? profile = null, string language = "English", Action<ServerPlayer>? prepare = null)
+    public static Client PlayerAtTitle(
+        this World world, string? profile = null, string language = "English", Action<ServerPlayer>? prepare = null)
     {
         var client = world.NewClient(profile, language);
         prepare?.Invoke(world.Register(client));

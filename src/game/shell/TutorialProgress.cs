@@ -12,7 +12,8 @@ public static class TutorialProgress
     public static bool SecondMatchPending => !IsDone(SecondMatchBit);
 
     public static bool WheelPending =>
-        !IsDone(WheelBit) && GlobalFunction.IsStarLeveOpenContents(StarLevelOpenType.SLOT_MysteryWheel, PlayerGameInfo.Instance.GetMyStar());
+        !IsDone(WheelBit)
+        && GlobalFunction.IsStarLeveOpenContents(StarLevelOpenType.SLOT_MysteryWheel, PlayerGameInfo.Instance.GetMyStar());
 
     static bool IsDone(int bit) => BitwiseOperation.CheckBitSet(PlayerGameInfo.Instance.GetMyUserInfo().m_nTutorial, bit);
 }

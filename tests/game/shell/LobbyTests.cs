@@ -14,7 +14,8 @@ public class LobbyTests
             void Expect(UnderMenuType tab, float topBar)
             {
                 Play.Advance(0.6f);
-                Assert.All(menu.m_arrUIMenuWindows, window => Assert.Equal(Math.Sign(window.m_eMenuType.CompareTo(tab)) * 720, window.GetLocalPosition().X));
+                Assert.All(menu.m_arrUIMenuWindows, window =>
+                    Assert.Equal(Math.Sign(window.m_eMenuType.CompareTo(tab)) * 720, window.GetLocalPosition().X));
                 Assert.Equal((tab, topBar, false), (menu.m_eSelectMenu, menu.m_UIObjTopInfo.GetLocalPosition().Y, menu.IsAutoMoving()));
             }
 
@@ -77,7 +78,8 @@ public class LobbyTests
             Assert.Equal((0, true), (AudioManager.Instance.GetBGMVolumeRate(), PlayerGameInfo.Instance.GetPushDisable()));
             Play.ChooseFromMenu(MenuType.MT_Setting);
             var settings = Play.The<UISetting>();
-            Assert.Equal([false, true, false], new[] { settings.m_ButtonMusic, settings.m_ButtonSFX, settings.m_ButtonNotification }.Select(it => it.IsActive()));
+            UIButtonActive[] switches = [settings.m_ButtonMusic, settings.m_ButtonSFX, settings.m_ButtonNotification];
+            Assert.Equal([false, true, false], switches.Select(it => it.IsActive()));
         });
     }
 

@@ -19,7 +19,7 @@ public class SceneFlowTests
             Assert.Equal(0, Play.Network.Count("nickname/auto_input"));
             ComeBack();
             Assert.Equal(777, Play.The<UILobbyTopInfo>().GetCurGoldCount());
-            Assert.NotEmpty(Play.The<UILobbyMyInfo>().m_textNickname.Text);
+            Assert.NotEmpty(PlayerGameInfo.Instance.GetMyNickname());
             Assert.Equal(3, Play.Network.Count("/content/config.json"));
         });
     }

@@ -23,7 +23,10 @@ public class TitleTests
             // 0.7 and 0.8 are passed within one frame.
             Assert.Equal([0, 0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.65f, 1], bar.Distinct());
             Assert.Equal(
-                ["/content/config.json", "data/getTime", TokenPath, "login", "data/getGameInfo", "shop/info", "tournament/get", "news/list"],
+                [
+                    "/content/config.json", "data/getTime", TokenPath, "login", "data/getGameInfo", "shop/info", "tournament/get",
+                    "news/list",
+                ],
                 Play.Network.Paths.Where(path => !path.Contains("/profile/") && !path.StartsWith("/store") && !path.StartsWith("push/")));
             Assert.True(ProfilePhotoManager.Instance.IsAllLoaded());
             Assert.Equal("bgm_lobby", AudioManager.Instance.GetCurBGMName());

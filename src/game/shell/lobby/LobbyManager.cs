@@ -23,7 +23,8 @@ public class LobbyManager : RoomNetworkLobbyBehaviour
         Log.Info("OnJoinRoom: " + mode);
         (m_bEnableReconnect, m_eGameModeType) = (false, mode);
         string? level = mode switch { GameModeType.GMT_Score => "score_mode", GameModeType.GMT_Tutorial => "tutorial_mode", _ => null };
-        // PENDING: if (level != null) Player.SelectLevelInfo(level);
+        if (level != null)
+            Player.SelectLevelInfo(level);
         if (InRoom())
             LeaveRoom();
         if (level == null)

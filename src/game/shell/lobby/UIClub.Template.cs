@@ -9,7 +9,12 @@ partial class UIClub
         locked.Ribbon(out var title, Tone.Gold, 440).At(0, 452);
         title.Says("$strKey_Lobby_Tab_Club");
         var (join, reward) = (locked.Text(30, 640).At(0, -34), locked.Text(40, 640).Golden().At(0, -78));
-        Label[] perks = [Perk(locked, -224, Tone.Blue, "icon_gift"), Perk(locked, 0, Tone.Green, "icon_item_gold"), Perk(locked, 224, Tone.Red, "icon_chat")];
+        Label[] perks =
+        [
+            Perk(locked, -224, Tone.Blue, "icon_gift"),
+            Perk(locked, 0, Tone.Green, "icon_item_gold"),
+            Perk(locked, 224, Tone.Red, "icon_chat"),
+        ];
 
         // No number of stars opens the clubs, so the goal's caption stays hidden.
         club.m_textLocalize = [.. perks, join, reward, club.AddLockPlate(locked).Text().Hidden()];

@@ -3,7 +3,10 @@ namespace Zorvel;
 partial class UILobby
 {
     /// <param name="addArena">Puts the arena's art behind the controls.</param>
-    public static UILobby AddTo(Transform parent, Action<Transform> addArena) => AddTo<UILobby>(parent, UnderMenuType.UMT_Lobby, (lobby, open, _) =>
+    public static UILobby AddTo(Transform parent, Action<Transform> addArena) =>
+        AddTo<UILobby>(parent, UnderMenuType.UMT_Lobby, (lobby, open, _) => Fill(lobby, open, addArena), backdrop: null);
+
+    static void Fill(UILobby lobby, Transform open, Action<Transform> addArena)
     {
         addArena(open);
         var (left, right) = (Column(open, -284), Column(open, 284));
@@ -20,16 +23,17 @@ partial class UILobby
         // The season pass is still being designed.
         var pass = open.Text(24, 200).At(-260, -384);
         (lobby.m_textLocalize, lobby.m_arrDevelopContents) = ([pass, play.Label], [pass.SceneObject]);
-    }, backdrop: null);
+    }
 
-    static Transform Column(Transform parent, float x) => parent.Stack(52).Sized(112, 0).Pivoted(Anchor.Top).At(x, 336);
+    static Transform Column(Transform parent, float x) => parent.Stack(52).Sized(112, 0).Pivoted(Anchor.Top).At(x, 362);
 
     static KitButton Entry(Transform column, string name, string icon, string caption, Action onClick)
     {
         var button = column.IconButton(name, icon, onClick, Tone.Violet, 112);
         var picture = button.Icon!.Sized(92).At(0, 8);
         float turn = 1 + column.ChildCount * 0.5f + (column.AnchoredPosition.X > 0 ? 2.5f : 0);
-        picture.AutoClip().Rotate(picture, (turn, 0), (turn + 0.12f, 9), (turn + 0.3f, -7), (turn + 0.5f, 0, Ease.Out)).Lasting(7).Looping();
+        picture.AutoClip().Rotate(picture, (turn, 0), (turn + 0.12f, 9), (turn + 0.3f, -7), (turn + 0.5f, 0, Ease.Out))
+            .Lasting(7).Looping();
         button.Text(24, 124).Says(caption).At(0, -72);
         return button;
     }

@@ -70,7 +70,8 @@ public partial class UILobby : UIMenuWindow
     {
         if (Open<UIMenu>(UI_MENU) is not { } menu)
             return;
-        menu.SetEvent(OnClickLeaderboard, OnClickDailyBonus, OnClickProfile, OnClickMission, OnClickNews, OnClickSetting, EventGotoMiniWorld);
+        menu.SetEvent(
+            OnClickLeaderboard, OnClickDailyBonus, OnClickProfile, OnClickMission, OnClickNews, OnClickSetting, EventGotoMiniWorld);
         menu.m_UITopInfoProfile.SetEvent(EventUpdateUI);
         menu.SetInfo();
     }

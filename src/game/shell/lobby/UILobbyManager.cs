@@ -55,7 +55,8 @@ public partial class UILobbyManager : Component
 
     public void OnStageUpdate()
     {
-        if ((GlobalFunction.GetStageData(GlobalFunction.GetStageLevel(Player.GetMyTrophy())) ?? GlobalFunction.GetStageData(1)) is not { } stage)
+        var stage = GlobalFunction.GetStageData(GlobalFunction.GetStageLevel(Player.GetMyTrophy())) ?? GlobalFunction.GetStageData(1);
+        if (stage == null)
             return;
         Replace(ref m_objStage, stage.m_strBackgroundRes, m_tranStage);
         m_objStage?.Transform.SizeDelta = Vector2.Zero;

@@ -7,7 +7,8 @@ public class UILobbyMyInfo : Component
 
     public void SetInfo(string nickname, int trophies)
     {
-        m_textNickname.Text = nickname;
+        // A name comes only after the second lesson.
+        m_textNickname.Text = nickname.Length > 0 ? nickname : KestavDataManager.ToLocalize("$strKey_Lobby_New_Player");
         m_textTrophy.Text = KestavFunction.FormatNumber(trophies);
     }
 }

@@ -18,7 +18,8 @@ public partial class UIMenu : UIPopup
     public UIMenuMyProfile m_UITopInfoProfile = null!;
     public Sprite?[] m_arrMenuItemBG = [], m_arrMenuItemIcon = [];
     public Color[] m_arrMenuItemColor = [];
-    Action? EventOpenLeaderboard, EventOpenDailyBonus, EventOpenProfile, EventOpenMission, EventOpenNews, EventOpenSetting, EventGotoMiniWorld;
+    Action? EventOpenLeaderboard, EventOpenDailyBonus, EventOpenProfile, EventOpenMission;
+    Action? EventOpenNews, EventOpenSetting, EventGotoMiniWorld;
 
     static PlayerGameInfo Player => PlayerGameInfo.Instance;
 
@@ -32,7 +33,8 @@ public partial class UIMenu : UIPopup
     public override void OnUpdateUI() =>
         m_UITopInfoProfile.SetInfo(Player.GetMyNickname(), Player.GetMyProfileThumbnailName(), Player.GetMyCountry());
 
-    public void SetEvent(Action? leaderboard, Action? dailyBonus, Action? profile, Action? mission, Action? news, Action? setting, Action? miniWorld)
+    public void SetEvent(
+        Action? leaderboard, Action? dailyBonus, Action? profile, Action? mission, Action? news, Action? setting, Action? miniWorld)
     {
         (EventOpenLeaderboard, EventOpenDailyBonus, EventOpenProfile, EventOpenMission) = (leaderboard, dailyBonus, profile, mission);
         (EventOpenNews, EventOpenSetting, EventGotoMiniWorld) = (news, setting, miniWorld);

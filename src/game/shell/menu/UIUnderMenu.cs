@@ -64,7 +64,8 @@ public partial class UIUnderMenu : Component
             }
         }
 
-        m_UIObjTopInfo.OnLocalMove(new Vector3(0, tab == UnderMenuType.UMT_MiniWorld ? TopBarLift : 0, 0), MOVE_SPEED, EaseType.easeOutQuad);
+        float lift = tab == UnderMenuType.UMT_MiniWorld ? TopBarLift : 0;
+        m_UIObjTopInfo.OnLocalMove(new Vector3(0, lift, 0), MOVE_SPEED, EaseType.easeOutQuad);
         Kit.Sound("sfx_ui_undermenu_change");
     }
 

@@ -7,7 +7,8 @@ partial class UILetsConnect
     {
         parts.Title.Says("$strKey_LetsConnect_Title");
         parts.Body.Image("lobby_connect").At(0, 136).Floating(6).Sparkles(440, 240, 2);
-        var connect = parts.Body.Button("Connect", Tone.Blue, popup.OnClickFBSignIn, 380, 104).WithIcon("icon_social").At(Anchor.Bottom, 0, 82);
+        var connect = parts.Body.Button("Connect", Tone.Blue, popup.OnClickFBSignIn, 380, 104)
+            .WithIcon("icon_social").At(Anchor.Bottom, 0, 82);
         popup.m_textLocalize = [parts.Body.PaperText(28, 500).Wrapped(120).At(0, -82), connect.Label];
     });
 }

@@ -11,7 +11,8 @@ partial class UISetting
         settings.m_LoginManager = settings.Add<LoginManager>();
         var music = SwitchRow(body, 366, "Music", "icon_music", settings.OnClickMusicToggle, out settings.m_ButtonMusic);
         var sound = SwitchRow(body, 256, "Sound", "icon_sound", settings.OnClickSFXToggle, out settings.m_ButtonSFX);
-        var push = SwitchRow(body, 146, "Notifications", "icon_bell", settings.OnClickNotificationToggle, out settings.m_ButtonNotification);
+        var push = SwitchRow(
+            body, 146, "Notifications", "icon_bell", settings.OnClickNotificationToggle, out settings.m_ButtonNotification);
         var languageRow = Row(body, 36, "icon_language", out var languageCaption);
         var language = languageRow.Button("Language", Tone.Grey, settings.OnClickLanguage, 176, 72).At(174, 2).Label;
 
@@ -22,13 +23,14 @@ partial class UISetting
             .WithIcon("icon_social").At(90, -46).Label;
 
         var support = body.Button("Support", Tone.Violet, settings.OnClickSupport, 270, 84).WithIcon("icon_mail").At(-143, -322).Label;
-        var privacy = body.Button("Privacy", Tone.Violet, settings.OnClickPrivacyPolicy, 270, 84).WithIcon("icon_document").At(143, -322).Label;
+        var privacy = body.Button("Privacy", Tone.Violet, settings.OnClickPrivacyPolicy, 270, 84)
+            .WithIcon("icon_document").At(143, -322).Label;
         support.FontSize = privacy.FontSize = 26;
         var version = body.Text(22, 400, $"{Application.ProductName} {Application.Version}").Plain(Palette.PaperHint).At(0, -400);
         settings.m_textLocalize =
         [
-            parts.Title, music.Caption, sound.Caption, music.On, music.Off, sound.On, sound.Off, language, languageCaption, invitation, version,
-            push.Caption, push.On, push.Off, support, privacy,
+            parts.Title, music.Caption, sound.Caption, music.On, music.Off, sound.On, sound.Off, language, languageCaption, invitation,
+            version, push.Caption, push.On, push.Off, support, privacy,
         ];
     });
 
@@ -40,7 +42,8 @@ partial class UISetting
         return row;
     }
 
-    static (Label Caption, Label On, Label Off) SwitchRow(Transform body, float y, string name, string icon, Action flip, out UIButtonActive toggle)
+    static (Label Caption, Label On, Label Off) SwitchRow(
+        Transform body, float y, string name, string icon, Action flip, out UIButtonActive toggle)
     {
         toggle = Row(body, y, icon, out var caption).Switch(name, flip).At(194, 3);
         var on = toggle.m_objActive!.Transform.Text(21, 54).Outlined(Tone.Green).At(-28, 1);

@@ -41,7 +41,8 @@ public partial class UISetting : UIPopup
     public override void OnUpdateUI() => UpdateFacebookUI();
 
     public void UpdateFacebookUI() =>
-        m_textButtonFBSignInOut.Text = ToLocalize(IsFacebookConnected() ? "$strKey_Setting_Button_SignOut" : "$strKey_Setting_Button_SignIn");
+        m_textButtonFBSignInOut.Text =
+            ToLocalize(IsFacebookConnected() ? "$strKey_Setting_Button_SignOut" : "$strKey_Setting_Button_SignIn");
 
     public void OnClickMusicToggle() => AudioManager.Instance.SetBGMVolumeRate(Toggle(m_ButtonMusic, AUDIO_BGM_KEY));
 

@@ -23,7 +23,8 @@ static class TitleArt
         foreach (var (i, place) in word.Index())
         {
             float start = 2 + i * 0.09f;
-            wave.MoveY(place.Image("title_letter_" + letters[i].Letter), (start, 0), (start + 0.2f, 16, Ease.Out), (start + 0.45f, 0, Ease.InOut));
+            var letter = place.Image("title_letter_" + letters[i].Letter);
+            wave.MoveY(letter, (start, 0), (start + 0.2f, 16, Ease.Out), (start + 0.45f, 0, Ease.InOut));
         }
 
         var ribbon = logo.Ribbon(out var tagline, Tone.Red, 500).At(0, -134).Scaled(0.86f);

@@ -33,7 +33,8 @@ partial class TitleManager
         foreach (var (i, gem) in TitleArt.Gems.Index())
         {
             var petal = flower.Node("Arm").Turned(-72 * i).Image(gem).Sized(112).Turned(72 * i);
-            clip.MoveY(petal, (i * Beat, 260), (i * Beat + 0.3f, 88, Ease.OutCubic)).Scale(petal, (i * Beat, 0), (i * Beat + 0.3f, 1, Ease.OutBack));
+            clip.MoveY(petal, (i * Beat, 260), (i * Beat + 0.3f, 88, Ease.OutCubic))
+                .Scale(petal, (i * Beat, 0), (i * Beat + 0.3f, 1, Ease.OutBack));
         }
 
         var (spark, ring) = (flower.Image("fx_sparkle").Sized(84), flower.Image("fx_ring").Sized(520).Tinted(Palette.Gold));
