@@ -178,7 +178,7 @@ public class RoomBehaviourTests
         recorder.OnQuitRecord();
         sender.SendPK_PING();
 
-        byte[] file = File.ReadAllBytes(Path.Combine(Application.DataFolder, "zv_GMT_Score_20270310090000.zvr"));
+        byte[] file = File.ReadAllBytes(Path.Combine(Application.DataFolder, "zv_GMT_Score_20270310120000.zvr"));
         Assert.Equal([0, 0, 0, 0, 2, .. "master"u8, 0], file[..12]);
         Assert.Equal(69 + 3 * 16, file.Length);
         Assert.Equal(0.15, BitConverter.ToSingle(file, 69 + 2 * 16), tolerance: 0.001);
