@@ -18,15 +18,15 @@ static class BlockEffects
 
     static SceneObject Break(string shard, Color light) => Effect((root, _) =>
     {
-        root.Wave(112, light, 0.28f);
-        root.Debris(shard, 7, 32);
+        root.Wave(128, light, 0.3f);
+        root.Debris(shard, 6, 44, 380);
         root.Burst("fx_sparkle", 2, 46, 42, Color.White);
     });
 
     [Template(Folder + "FX_Obstacle_Box_Break")]
     static SceneObject BoxBreak() => Effect((root, _) =>
     {
-        root.Burst("fx_smoke", 5, 44, 50, Color.Hex(0xffe9c9));
+        root.Burst("fx_smoke", 5, 50, 40, Color.Hex(0xffe9c9, 0.85f)).Radius = 26;
         root.Debris("shard_wood", 8, 46, 380);
     });
 

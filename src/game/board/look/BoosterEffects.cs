@@ -185,6 +185,7 @@ static class BoosterEffects
         var flyer = root.Image(sprite).Sized(124);
         clip.Move(flyer, (0, 0, 30), (0.6f, 40, 170, Ease.Out)).Alpha(flyer, (0.3f, 1), (0.6f, 0));
         root.Wave(170, color).After(0.18f);
-        root.Burst("fx_smoke", 6, 60, 42, Color.White).After(0.18f).Lifetime = (0.3f, 0.45f);
+        var dust = root.Burst("fx_smoke", 7, 50, 38, Color.White).After(0.18f);
+        (dust.Radius, dust.Lifetime) = (40, (0.3f, 0.45f));
     });
 }

@@ -48,7 +48,7 @@ static class ItemEffects
         {
             var front = lane.Node("Side").Turned(turn).Node("Front");
             front.Wake("fx_sparkle", 26, 36, 0.75f, Color.White, Palette.Gold);
-            var dart = front.Image("board_dart").Pivoted(new(0.78f, 0.5f));
+            var dart = front.Image("board_dart").Pivoted(new(0.78f, 0.5f)).Above(2);
             clip.MoveX(front, (0, 0), (Launch, 30, Ease.In), (Seconds, Reach))
                 .Scale(dart, (0, 0.3f, 1.2f), (0.3f, 1.1f, 1))
                 .Alpha(dart, (Seconds - 0.1f, 1), (Seconds, 0));
@@ -87,7 +87,7 @@ static class ItemEffects
     {
         var shine = root.Shine(270, Magic).PoppingIn();
         shine.Sparkles(150, 150, 16).Colors = Palette.Confetti;
-        var ball = root.Image("board_mirrorball_large").Sized(112).Pulsing(1.12f, 0.24f);
+        var ball = root.Image("board_mirrorball_large").Sized(112).Above(2).Pulsing(1.12f, 0.24f);
         clip.Rotate(ball, (0, 0), (0.8f, -360)).Looping();
     });
 
@@ -136,7 +136,7 @@ static class ItemEffects
             clip.MoveX(orbit.Image("item_mirrorball"), (0, 20 * side), (0.25f, 72 * side, Ease.Out), (Wait, 0, Ease.In));
         clip.Rotate(orbit, (0, 0), (Wait, -540, Ease.In)).Active(orbit, (0, true), (Wait, false));
 
-        var ball = root.Image("board_mirrorball_large");
+        var ball = root.Image("board_mirrorball_large").Above(2);
         clip.Scale(ball, (Wait - 0.01f, 0), (Wait, 0.5f), (Wait + 0.25f, 0.95f, Ease.OutBack), (Burst, 1.35f, Ease.In), (Burst + 0.02f, 0))
             .Rotate(ball, (Wait, 0), (Burst, -600, Ease.In));
         root.Wave(300, Color.White).After(Wait);
