@@ -17,7 +17,8 @@ static class BoosterEffects
     });
 
     [Template(Prefix + "Whirlwind")]
-    static SceneObject Whirlwind() => Sweeping(1.25f, Frost, (root, clip) => Tornado(root, clip, "booster_whirlwind", [Frost, Color.White]));
+    static SceneObject Whirlwind() =>
+        Sweeping(1.25f, Frost, (root, clip) => Tornado(root, clip, "booster_whirlwind", [Frost, Color.White]));
 
     [Template(Prefix + "Rainbow")]
     static SceneObject Rainbow() => Sweeping(1.25f, Magic, (root, clip) =>
@@ -125,7 +126,8 @@ static class BoosterEffects
         return Strike(Impact, Impact + 0.7f, (root, clip) =>
         {
             var target = root.Image("board_target");
-            clip.Scale(target, (0, 2.6f), (0.25f, 1.35f, Ease.Out)).Rotate(target, (0, 90), (Touch, 0)).Active(target, (0, true), (Impact, false));
+            clip.Scale(target, (0, 2.6f), (0.25f, 1.35f, Ease.Out)).Rotate(target, (0, 90), (Touch, 0))
+                .Active(target, (0, true), (Impact, false));
             var bomb = root.Image(sprite).Sized(156);
             clip.Move(bomb, (0, 50, 360), (Touch, 0, 6, Ease.In))
                 .Alpha(bomb, (0, 0), (0.1f, 1))
@@ -153,7 +155,8 @@ static class BoosterEffects
             var nose = lane.Node("Nose");
             nose.Node("Exhaust").At(-110, 0).Wake(wake, 55, 56, Run, Color.White, Palette.Gold).After(Impact - 0.05f);
             nose.Image(sprite).Scaled(1.2f).Pivoted(new(0.82f, 0.5f)).Rocking(2, 0.1f);
-            clip.MoveX(nose, (0, Start - 130), (0.2f, Start + 50, Ease.Out), (Impact - 0.03f, Start - 20, Ease.InOut), (Impact, Start), (Impact + Run, End))
+            Key[] windUp = [(0, Start - 130), (0.2f, Start + 50, Ease.Out), (Impact - 0.03f, Start - 20, Ease.InOut)];
+            clip.MoveX(nose, [.. windUp, (Impact, Start), (Impact + Run, End)])
                 .Alpha(nose, (0, 0), (0.08f, 1), (Impact + Run - 0.1f, 1), (Impact + Run, 0));
         });
     }

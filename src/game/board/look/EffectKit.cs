@@ -10,7 +10,7 @@ static class EffectKit
 
     public static readonly Color Fire = Color.Hex(0xff9a2e), Frost = Color.Hex(0xb8ecff), Magic = Color.Hex(0xff7ae0);
 
-    /// <summary>An effect that returns to its pool when its clip and its particles are over. A looping clip leaves that to its owner.</summary>
+    /// <summary>Returns to its pool when its clip and its particles are over. A looping clip leaves that to its owner.</summary>
     public static SceneObject Effect(Action<Transform, Clip> build, int order = BlockOrder)
     {
         var root = Kit.Root("Effect").Above(order);

@@ -144,7 +144,8 @@ static class ItemEffects
         root.Confetti(40).After(Burst).Lifetime = (0.8f, 1.2f);
 
         var front = root.Image("fx_ring").Tinted(Palette.Gold).Glowing();
-        clip.Resize(front, (Wait, 0), (Wait + Growth, 2150, new Ease(t => t * t * t))).Alpha(front, (Wait + 1.7f, 0.9f), (Wait + Growth, 0));
+        clip.Resize(front, (Wait, 0), (Wait + Growth, 2150, new Ease(t => t * t * t)))
+            .Alpha(front, (Wait + 1.7f, 0.9f), (Wait + Growth, 0));
     });
 
     [Template(Folder + "FX_ingame_block_hel_loop")]

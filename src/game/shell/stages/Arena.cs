@@ -90,7 +90,8 @@ sealed record Arena(string Name, Color Cloud, Action<Transform> Animate, Action<
         var foot = new Vector2(0.5f, 0.05f);
         island.Node("Palm").At(-172, -36).Turned(4).Image("arena_beach_palm").Pivoted(foot).Rocking(2.5f, 3.6f);
         var spray = island.Particles("fx_dot").At(120, -240).Sized(56, 10);
-        (spray.Loop, spray.Rate, spray.Direction, spray.StartSpeed, spray.StartSize, spray.Gravity) = (true, 14, (200, 340), 60, (6, 14), 160);
+        (spray.Loop, spray.Rate, spray.Direction, spray.StartSpeed) = (true, 14, (200, 340), 60);
+        (spray.StartSize, spray.Gravity) = ((6, 14), 160);
     }
 
     static void Balloons(Transform island)

@@ -11,7 +11,8 @@ public class ArenaTests
         {
             foreach (var (view, parts) in views)
             {
-                var shown = parts.Select(part => Resources.Load<SceneObject>($"UI/Stage/Stage_{arena}_{part}")!.Instantiate(canvas)).ToList();
+                var templates = parts.Select(part => Resources.Load<SceneObject>($"UI/Stage/Stage_{arena}_{part}")!);
+                var shown = templates.Select(template => template.Instantiate(canvas)).ToList();
                 Play.Advance(0.5f);
                 Assert.All(shown, part => Assert.Equal(canvas.Size, part.Transform.Size));
                 Play.Picture($"arena_{arena}_{view}");
