@@ -23,18 +23,18 @@ public class ZorvelSystem : KestavGameSystem<ZorvelSystem>
     protected override void OnPauseChange(bool paused)
     {
         base.OnPauseChange(paused);
-        // PENDING: if (Scenes.Find<GameManager>() is not { } match)
-        //     return;
-        // if (m_bSystemPause)
-        // {
-        //     Log.Info("[[[[ Application Pause Start ]]]]");
-        //     match.OnApplicationPauseStart();
-        // }
-        // else if (m_bSystemPauseDone)
-        // {
-        //     m_bSystemPauseDone = false;
-        //     Log.Info("<===== Application Pause Done!! =====>");
-        //     match.OnApplicationPauseDone(Application.Clock.GetLocalNow().DateTime - m_dateSystemPauseTime);
-        // }
+        if (Scenes.Find<GameManager>() is not { } match)
+            return;
+        if (m_bSystemPause)
+        {
+            Log.Info("[[[[ Application Pause Start ]]]]");
+            match.OnApplicationPauseStart();
+        }
+        else if (m_bSystemPauseDone)
+        {
+            m_bSystemPauseDone = false;
+            Log.Info("<===== Application Pause Done!! =====>");
+            match.OnApplicationPauseDone(Application.Clock.GetLocalNow().DateTime - m_dateSystemPauseTime);
+        }
     }
 }
