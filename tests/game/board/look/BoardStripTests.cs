@@ -41,7 +41,7 @@ public class BoardStripTests
             Assert.True(board.ChangeMatchMove(board.GetBoard(3, 5), board.GetBoard(4, 5), 0.2f), name);
             Play.Advance(0.2f);
             Play.Strip("board_" + name, 12, interval, new Rect(0, 340, 720, 600), 0.45f);
-            Play.Until(() => board.IsAtRest() && canvas.SceneObject.GetInChildren<ManagedParticleRes>() == null);
+            Play.Until(() => board.IsAtRest() && !board.IsShuffle() && canvas.SceneObject.GetInChildren<ManagedParticleRes>() == null);
         }
     });
 
@@ -50,7 +50,8 @@ public class BoardStripTests
         canvas.Image("arena_meadow_match");
         canvas.Image("board_frame_mine", 720, 566);
         var area = canvas.Node().Add<Mask>().Transform;
-        var board = new BoardManagerMy(area.Node(), area.Node(), area.Node(), area.Node(), area);
+        BoardManagerMy board = null!;
+        board = new(area.Node(), area.Node(), area.Node(), area.Node(), area, shuffle: () => board.OnStartShuffle());
         var level = new LevelInfo();
         LevelManager.LoadLevel("score_mode", level);
         board.CreateLevel(level);
