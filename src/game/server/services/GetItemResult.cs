@@ -18,14 +18,14 @@ public class GetItemResult : PersistentSingleton<GetItemResult>
         var (items, miniWorldParts) = GlobalFunction.GetItemGetResultSplit(changes);
         if (items.Count > 0)
         {
-            // PENDING: GamePopupManager.Open<UIItemGetResult>(GAME_UI_ID.UI_ITEM_GET_RESULT)?.SetInfo(items, null, tapToOpen);
+            GamePopupManager.Open<UIItemGetResult>(GAME_UI_ID.UI_ITEM_GET_RESULT)?.SetInfo(items, null, tapToOpen);
             yield return GamePopupManager.WhileOpen(GAME_UI_ID.UI_ITEM_GET_RESULT);
         }
 
         var newBoosters = PlayerGameInfo.Instance.GetNewItemBoosterList();
         if (newBoosters.Count > 0)
         {
-            // PENDING: GamePopupManager.Open<UIBoosterUnlock>(GAME_UI_ID.UI_BOOSTER_UNLOCK)?.SetInfo(newBoosters);
+            GamePopupManager.Open<UIBoosterUnlock>(GAME_UI_ID.UI_BOOSTER_UNLOCK)?.SetInfo(newBoosters);
             yield return GamePopupManager.WhileOpen(GAME_UI_ID.UI_BOOSTER_UNLOCK);
         }
 
