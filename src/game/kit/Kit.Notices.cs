@@ -10,11 +10,4 @@ public static partial class Kit
         text = toast.Text(29, width - 124).Outlined(Tone.Red).At(36, 3);
         return toast;
     }
-
-    /// <summary>Fills labels with the texts of these keys, in order.</summary>
-    public static void Localize(this Label[] labels, params ReadOnlySpan<string> keys)
-    {
-        for (int i = 0; i < keys.Length; i++)
-            IUITools.SetLabelText(labels[i], KestavDataManager.ToLocalize(keys[i]));
-    }
 }

@@ -23,7 +23,7 @@ public partial class UIScoreGameResultItem : KestavObject
     {
         Show(booster.m_strIconName, nCount, GetItemType.GIT_Item);
         IUITools.SetSpriteAtlas(m_imgBoosterIcon, booster.m_strIconCard);
-        IUITools.SetSpriteAtlas(m_imgBoosterCard, "bg_item_card_" + (int)booster.m_eBoosterGrade);
+        IUITools.SetSpriteAtlas(m_imgBoosterCard, RewardLook.CardBack(booster.m_eBoosterGrade));
     }
 
     public int GetRewardCount() => m_nRewardCount;

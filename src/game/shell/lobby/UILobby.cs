@@ -52,8 +52,9 @@ public partial class UILobby : UIMenuWindow
 
     public void OnClickPlay()
     {
-        // PENDING: if (Open<UIBoosterSelect>(TutorialProgress.SecondMatchPending ? UI_TUTORIAL2_BOOSTER_SELECT : UI_BOOSTER_SELECT) is { } select)
-        //     { select.SetEvent(EventUpdateUI, EventGotoShop, EventJoinRoom); select.SetInfo(); }
+        var selection = Open<UIBoosterSelect>(TutorialProgress.SecondMatchPending ? UI_TUTORIAL2_BOOSTER_SELECT : UI_BOOSTER_SELECT);
+        selection?.SetEvent(EventUpdateUI, EventGotoShop, EventJoinRoom);
+        selection?.SetInfo();
     }
 
     public void OnClickTrophyStage()

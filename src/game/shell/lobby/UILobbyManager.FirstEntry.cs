@@ -154,10 +154,12 @@ partial class UILobbyManager
     {
         if (GlobalPopupManager.Instance.GetPopup((int)GLOBAL_UI_ID.UI_SCORE_GAME_RESULT) is not { } result || !result.IsOpened())
             yield break;
-        // PENDING: ((UIScoreGameResult)result).OnRewardEffect(m_UIGetItemManager.OnShowGetItems, m_UIGetItemManager.IsShowGetItems, m_UILobbyTopInfo);
+        ((UIScoreGameResult)result).OnRewardEffect(
+            m_UIGetItemManager.OnShowGetItems, m_UIGetItemManager.IsShowGetItems, m_UILobbyTopInfo);
         yield return WhileGlobalOpen(GLOBAL_UI_ID.UI_SCORE_GAME_RESULT);
 
-        // PENDING: if (Player.GetNewItemBoosterList() is { Count: > 0 } boosters) Open<UIBoosterUnlock>(UI_BOOSTER_UNLOCK)?.SetInfo(boosters);
+        if (Player.GetNewItemBoosterList() is { Count: > 0 } boosters)
+            Open<UIBoosterUnlock>(UI_BOOSTER_UNLOCK)?.SetInfo(boosters);
         yield return WhileOpen(UI_BOOSTER_UNLOCK);
     }
 

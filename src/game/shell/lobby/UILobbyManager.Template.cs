@@ -13,7 +13,7 @@ partial class UILobbyManager
         lobby.m_UILobbyTopInfo = UILobbyTopInfo.AddTo(screen, lobby.m_UILobby.OnClickMenu);
         lobby.m_UIUnderMenu = UIUnderMenu.AddTo(screen, windows.SceneObject.GetAllInChildren<UIMenuWindow>(true), lobby.m_UILobbyTopInfo);
         screen.Add<MenuDragMoving>().m_objBlock = screen.Cover().Hidden().SceneObject;
-        // PENDING: m_UIGetItemManager, on screen, over everything
+        lobby.m_UIGetItemManager = screen.Node("Flights").Add<UIGetItemManager>();
         return lobby.SceneObject;
     }
 

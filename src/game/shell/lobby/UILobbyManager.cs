@@ -15,7 +15,7 @@ public partial class UILobbyManager : Component
 
     // PENDING: public UITrophyLobby m_UITrophyLobby = null!;
     public UIUnderMenu m_UIUnderMenu = null!;
-    // PENDING: public UIGetItemManager m_UIGetItemManager = null!;
+    public UIGetItemManager m_UIGetItemManager = null!;
     public Transform m_tranStage = null!, m_tranStageCharacter = null!, m_tranTopBackground = null!;
     public SceneObject? m_objStage, m_objStageCharacter, m_objTopTopBackground;
 
@@ -28,7 +28,8 @@ public partial class UILobbyManager : Component
         m_UILobby.SetEvent(UpdateUI, joinRoom, OnGotoShop, OnGotoMiniWorld);
         // PENDING: m_UITournaments.SetEvent(UpdateUI, OnGotoShop);
 
-        // PENDING: m_UIGetItemManager.SetEvent(top bar's SetGoldCount, SetStarCount, GetCurGoldCount, GetCurStarCount);
+        var bar = m_UILobbyTopInfo;
+        m_UIGetItemManager.SetEvent(bar.SetGoldCount, bar.SetStarCount, bar.GetCurGoldCount, bar.GetCurStarCount);
     }
 
     /// <summary>Shows the player's data as it is now. Every screen calls it after changing that data.</summary>
@@ -87,7 +88,10 @@ public partial class UILobbyManager : Component
 
         // PENDING: m_UITrophyLobby.SetInfo(); then its SetEvent(UpdateUI, OnShowGetItems, OnShowGetRandomItems of m_UIGetItemManager)
 
-        // PENDING: m_UIGetItemManager's targets: the positions of the top bar's GetTransformProfile, GoldIcon, StarIcon and the gauge's trophy
+        // PENDING: the position of m_UITrophyLobby's trophy icon as the last target
+        m_UIGetItemManager.SetInfo(
+            m_UILobbyTopInfo.GetTransformProfile().Position, m_UILobbyTopInfo.GetTransformGoldIcon().Position,
+            m_UILobbyTopInfo.GetTransformStarIcon().Position, new Vector3(-2, 4.2f));
         StartRoutine(coFirstProcess());
     }
 

@@ -9,6 +9,7 @@ partial class UIBoosterSelect
             parts.Window.At(0, -52);
             parts.Title.Says("$strKey_BoosterSelect_Title");
             popup.AddCounters(parts.Screen);
+            parts.Window.SetAsLastSibling();
             parts.Body.PaperText(27, 580).At(Anchor.Top, 0, -38).Says("$strKey_BoosterSelect_Guide");
             var well = parts.Body.Well(604, 708).At(Anchor.Top, 0, -424);
             popup.m_UIBoosterSelectList = well.List<UIBoosterSelectList>(new(596, 696), card, new(194, 266), perLine: 3);
@@ -38,7 +39,6 @@ partial class UIBoosterSelect
     void AddCounters(Transform screen)
     {
         var bar = screen.Image("bar_top").Sized(740, 144).At(Anchor.Top, 0, -56);
-        bar.Transform.SetSiblingIndex(2);
         m_UICountGold = Counter(bar, "icon_gold", 236).At(-88, 0);
         m_UICountStar = Counter(bar, "icon_star", 164).At(148, 0);
     }

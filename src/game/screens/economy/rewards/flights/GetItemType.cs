@@ -1,12 +1,10 @@
 namespace Zorvel;
 
-/// <summary>Which of the lobby's counters a flying reward heads for.</summary>
+/// <summary>The kind of a flying reward, which decides the counter that it flies to.</summary>
 public enum GetItemType { GIT_Item = 0, GIT_Gold = 1, GIT_Star = 2, GIT_Trophy = 3 }
 
-/// <summary>How a screen starts a batch of icons; see <see cref="UIGetItemManager.OnShowGetItems"/>.</summary>
-public delegate int ShowGetItemsCall(
-    Transform? parent, Vector3 start, Vector3 offset, GetItemType type, string icon, long total, long amountPerIcon);
+/// <summary>Launches about <paramref name="total"/> / <paramref name="perIcon"/> icons, and returns how many.</summary>
+public delegate int ShowGetItems(Transform? parent, Vector3 start, Vector3 offset, GetItemType type, string icon, int total, int perIcon);
 
-/// <summary>How a screen starts a batch of cards; see <see cref="UIGetItemManager.OnShowGetRandomItems"/>.</summary>
-public delegate void ShowGetRandomItemsCall(
-    Transform? parent, Vector3 start, Vector3 showCentre, Vector3 offset, List<ChangeItemInfo> changes);
+/// <summary>Launches a card for each change; they rest side by side about <paramref name="showCentre"/> before they fly.</summary>
+public delegate void ShowGetRandomItems(Transform? parent, Vector3 start, Vector3 showCentre, Vector3 offset, List<ChangeItemInfo> changes);

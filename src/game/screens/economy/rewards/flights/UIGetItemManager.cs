@@ -30,9 +30,9 @@ public class UIGetItemManager : Component
     /// <summary>Starts about total / amountPerIcon icons, a tenth of a second apart, and returns how many.</summary>
     /// <param name="offset">The world position of the popup that they fly in, which lies below the lobby.</param>
     public int OnShowGetItems(
-        Transform? parent, Vector3 start, Vector3 offset, GetItemType type, string icon, long total, long amountPerIcon)
+        Transform? parent, Vector3 start, Vector3 offset, GetItemType type, string icon, int total, int amountPerIcon)
     {
-        long share = Math.Max(1, amountPerIcon);
+        int share = Math.Max(1, amountPerIcon);
         int icons = Math.Max(0, (int)((double)total / share + 0.5));
         for (int i = 0; i < icons; i++, total -= share)
             ShowGetItem(parent, start, offset, type, icon, Math.Min(share, total), 0.1f * i, first: i == 0);
