@@ -2,24 +2,33 @@ namespace Zorvel;
 
 partial class UIBoosterGameItem
 {
+    const float Side = 118;
+
     /// <summary>The slot that a <see cref="BoosterGameControl"/> copies for each booster.</summary>
     public static SceneObject Build()
     {
-        var slot = Kit.Root("Booster", 112, 112).Add<UIBoosterGameItem>();
-        slot.m_objActiveEffect = slot.Shine(190).SceneObject;
-        slot.m_btn = slot.Pressable("Booster", slot.OnClickUse, 112, 112);
-        var face = slot.m_btn.Face!;
-        slot.m_imgGageBack = face.Image().Sized(112);
-        slot.m_imgGage = face.Image().Sized(112);
+        var slot = Kit.Root("Booster", Side, Side).Add<UIBoosterGameItem>();
+        var ready = slot.Shine(220);
+        ready.Sparkles(150, 150, 6);
+        slot.m_objActiveEffect = ready.SceneObject;
+        slot.m_btn = slot.Pressable("Booster", slot.OnClickUse, Side, Side);
+        var dial = slot.m_btn.Face!.Node("Dial");
+        (slot.m_imgGageBack, slot.m_imgGage) = (dial.Image().Sized(Side), dial.Image().Sized(Side));
         slot.m_imgGage.FillMethod = FillMethod.Clockwise;
-        var icon = slot.m_imgIcon = face.Image().Sized(80);
-        var count = slot.m_textGageCount = face.Text(28, 60).At(38, -42);
+        var icon = slot.m_imgIcon = dial.Image().Sized(80);
+        var count = slot.m_textGageCount = dial.Text(32, 56).At(36, -42);
+        var wave = dial.Flash("fx_ring", 260, Palette.Gold, 0.45f);
+        wave.PlayOnActivation = false;
 
         var ani = slot.m_ani = slot.Add<ClipPlayer>();
-        ani.Add("Icon Boost Item Inactive").Scale(icon, (0, 1f)).Scale(count, (0, 1f));
-        ani.Add("Icon Boost Item Number Active").Scale(icon, (0, 1f)).Scale(count, (0, 1.4f), (0.2f, 1f));
-        ani.Add("Icon Boost Item Active").Scale(icon, (0, 1.4f), (0.3f, 1f)).Scale(count, (0, 1f)).AtEnd(slot.OnAniActiveDone);
-        ani.Add("Icon Boost Item Active Loop").Scale(icon, (0, 1f), (0.4f, 1.12f), (0.8f, 1f)).Looping();
+        Clip Charging(string name) => ani.Add(name).Scale(icon, (0, 1)).Rotate(icon, (0, 0)).Tint(icon, (0, Color.Hex(0xd0c8e6)));
+        Clip Ready(string name) => ani.Add(name).Tint(icon, (0, Color.White)).Scale(count, (0, 0));
+        Charging("Icon Boost Item Inactive").Scale(dial, (0, 0.8f), (0.25f, 1, Ease.OutBack)).Scale(count, (0, 1));
+        Charging("Icon Boost Item Number Active").Scale(dial, (0, 1.06f), (0.2f, 1)).Scale(count, (0, 1.4f), (0.2f, 1));
+        Ready("Icon Boost Item Active").Scale(dial, (0, 1), (0.12f, 1.25f, Ease.Out), (0.35f, 1, Ease.InOut))
+            .Scale(icon, (0, 1), (0.35f, 1.25f, Ease.OutBack)).Event(0, () => wave.Play()).AtEnd(slot.OnAniActiveDone);
+        Ready("Icon Boost Item Active Loop").Scale(icon, (0, 1.25f), (0.4f, 1.42f, Ease.InOut), (0.8f, 1.25f, Ease.InOut))
+            .Rotate(icon, (0, 0), (0.2f, 6, Ease.Out), (0.6f, -6, Ease.InOut), (0.8f, 0, Ease.In)).Looping();
         return slot.SceneObject;
     }
 }

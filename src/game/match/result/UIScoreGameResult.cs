@@ -29,7 +29,7 @@ public partial class UIScoreGameResult : UIPopup
     Action? EventGoToLobby;
 
     /// <summary>The heading for a result that names neither player.</summary>
-    public SceneObject NoOutcome = null!;
+    SceneObject noOutcome = null!;
     Outcome? shown;
 
     /// <summary>In the order of the panels, and named as their clips are.</summary>
@@ -55,7 +55,7 @@ public partial class UIScoreGameResult : UIPopup
     {
         Clear();
         shown = ShowRewards(packet);
-        NoOutcome.SetActive(shown == null);
+        noOutcome.SetActive(shown == null);
         StartRoutine(coShowStars());
         for (int i = 0; i < m_listResultItem.Count; i++)
             m_listResultItem[i].SetLocalPosition(new(KestavMath.GetPosForCenterSort(m_listResultItem.Count, i, ItemGap), 0));
