@@ -9,5 +9,5 @@ public static class MatchmakingScreen
         GlobalPopupManager.Instance.IsOpenedPopup(Id) ? GlobalPopupManager.Instance.GetPopup(Id) as UIDoMatch : null;
 
     /// <summary>Closes it at once, without its start event.</summary>
-    public static void Close() => GlobalPopupManager.Instance.ClosePopup(Opened);
+    public static void Close() => Opened?.CloseWindow();
 }
