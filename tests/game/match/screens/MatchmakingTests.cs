@@ -1,0 +1,92 @@
+using static kestavData.CommDefine;
+
+namespace Zorvel.Tests.Match;
+
+public class MatchmakingTests
+{
+    [Fact]
+    public void AFailedRequestLeadsBackToTheLobbyAfterItsErrorBox()
+    {
+        using var world = World.Start();
+        world.PlayerInLobby().Do(() =>
+        {
+            foreach (string path in new[] { "bot/info", "score/enter" })
+            {
+                Play.Network.Fail(path);
+                Play.FindMatch();
+                Play.Await<UIMessageBoxGame>();
+                Play.Advance(3);
+                Assert.True(Play.IsShown<UIDoMatch>());
+                Play.Click("OK");
+                AssertBackInLobby();
+                Play.Network.Restore();
+            }
+        });
+    }
+
+    [Fact]
+    public void WithoutAConnectionTheSearchKeepsTryingAndCanBeCancelled()
+    {
+        using var world = World.Start();
+        world.PlayerInLobby().Do(() =>
+        {
+            var cable = Play.Client.Cable;
+            void SearchOffline()
+            {
+                cable.RefusesConnections = true;
+                cable.Cut();
+                Play.FindMatch();
+                Play.Advance(3);
+                Play.Back();
+                Play.Picture("10000_DoMatch_connecting");
+                cable.RefusesConnections = false;
+            }
+
+            SearchOffline();
+            Play.Click("Cancel");
+            AssertBackInLobby();
+
+            SearchOffline();
+            Play.Until(RoomNetworkBehaviour.InRoom, 2);
+            Play.Step(2);
+            Assert.Null(Play.FindButton("Cancel"));
+            cable.Cut();
+            AssertBackInLobby();
+        });
+    }
+
+    [Fact]
+    public void TwoPupilsWhoSearchTogetherEachGetARoomAlone()
+    {
+        using var world = World.Start();
+        Client[] pupils = [world.PlayerInLobby(), world.PlayerInLobby()];
+        foreach (var pupil in pupils)
+        {
+            pupil.Do(() =>
+            {
+                Play.Network.Hold("bot/info");
+                Play.The<LobbyManager>().OnJoinRoom(GameModeType.GMT_Tutorial);
+            });
+        }
+
+        world.Until(() => pupils.All(pupil => pupil.Get(() => Play.Network.Count("bot/info") == 1)), 10);
+        Assert.All(pupils, pupil => pupil.Do(() =>
+        {
+            Assert.Single(RoomNetwork.Client.Players);
+            var screen = Play.The<UIDoMatch>();
+            Assert.Contains("You", Play.Texts(screen));
+
+            int starts = 0;
+            screen.SetEventGame(() => starts++);
+            screen.OnReady();
+            screen.OnReady();
+            Assert.Equal(1, starts);
+        }));
+    }
+
+    static void AssertBackInLobby()
+    {
+        Play.Until(() => !GamePopupManager.IsOpenedAllPopup() && RoomNetwork.Client.InLobby, 5);
+        Assert.Equal(("Lobby", UIFunction.GetLobbySound()), (Scenes.Current, AudioManager.Instance.GetCurBGMName()));
+    }
+}
