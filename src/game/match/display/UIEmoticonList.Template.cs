@@ -18,7 +18,10 @@ partial class UIEmoticonList
     static SceneObject BuildItem()
     {
         var item = Kit.Root("Emoticon", 120, 120).Add<UIEmoticonListItem>();
-        (item.m_rectTran, item.m_img) = (item.Transform, item.Pressable("Send", item.OnClick, 120, 120).Face!.Image().Stretch());
+        (item.m_rectTran, item.m_img) = (item.Transform, item.Image().Stretch().Blocking());
+        var button = item.Add<Button>();
+        (button.Face, button.Feedback) = (item.m_img.Transform, () => Kit.Sound("sfx_ui_click"));
+        button.AddListener(item.OnClick);
         return item.SceneObject;
     }
 }

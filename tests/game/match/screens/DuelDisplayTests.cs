@@ -1,6 +1,6 @@
 using static Zorvel.RoundMegType;
 
-namespace Zorvel.Tests.Match;
+namespace Zorvel.Tests;
 
 public class DuelDisplayTests
 {

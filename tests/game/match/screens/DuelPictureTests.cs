@@ -1,4 +1,4 @@
-namespace Zorvel.Tests.Match;
+namespace Zorvel.Tests;
 
 public class DuelPictureTests
 {
@@ -15,7 +15,7 @@ public class DuelPictureTests
             Play.Advance(2);
             Play.Picture("10000_DoMatch" + suffix);
             Play.Until(() => Play.The<UIDoMatch>().m_objVS!.ActiveSelf);
-            Play.Strip("strip_Versus" + suffix, 8, 0.12f, scale: 0.3f);
+            Play.Strip("duel_Versus" + suffix, 8, 0.12f, scale: 0.3f);
             Play.Advance(0.5f);
             Play.Picture("10000_DoMatch_versus" + suffix);
             Play.Await<UIScoreGameRoundMessage>();
@@ -38,7 +38,7 @@ public class DuelPictureTests
             Play.Advance(0.5f);
             Play.Picture("scene_ScoreGame_combo" + suffix);
             Play.Await<UIScoreGameRoundMessage>();
-            Play.Strip("strip_RoundEnd" + suffix, 16, 0.45f, scale: 0.3f);
+            Play.Strip("duel_RoundEnd" + suffix, 16, 0.45f, scale: 0.3f);
         });
         player.AutoPlay();
         player.Do(() =>
@@ -51,7 +51,7 @@ public class DuelPictureTests
             Play.Advance(1.5f);
             Play.Click("OK");
             Play.AwaitLobby(quiet: false);
-            Play.Strip("strip_Rewards" + suffix, 8, 0.2f, scale: 0.3f);
+            Play.Strip("duel_Rewards" + suffix, 8, 0.2f, scale: 0.3f);
             Play.AwaitLobby();
         });
     }

@@ -1,6 +1,6 @@
 using static kestavData.CommDefine;
 
-namespace Zorvel.Tests.Match;
+namespace Zorvel.Tests;
 
 public class MatchmakingTests
 {

@@ -1,6 +1,6 @@
 using GameSocket;
 
-namespace Zorvel.Tests.Match;
+namespace Zorvel.Tests;
 
 public class ResultScreenTests
 {
