@@ -116,6 +116,9 @@ public class BoardManagerMy(
         GameSocketPacket.Instance.SendPK_SYNC_BLOCK_INFO(GetBlockInfo());
     }
 
+    /// <summary>Sends a snapshot of the blocks as soon as the board is still.</summary>
+    public void SendSyncBlockInfoSoon() => OnSyncBlockInfoDue();
+
     public void OnSyncBlockInfo(int[] blockIndexes) => ReplaceBlocks(m_listAllBoard, blockIndexes);
 
     /// <summary>The mirror that this came from may have been in mid-fall, so it gets a snapshot of the outcome.</summary>

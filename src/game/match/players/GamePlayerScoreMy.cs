@@ -89,10 +89,16 @@ public class GamePlayerScoreMy : GamePlayerScore
     public override void SendActBooster(int boosterIndex, int[] targets) => Packets.SendPK_SCORE_BOOSTER_ACT(boosterIndex, targets);
 
     /// <param name="mirror">The asking client's board, as this client shows it.</param>
-    public void OnSendSyncInfo(bool gameReady, bool hasBlocks, string matchId, stSYNC_BOARD_INFO[] mirror, int round, float playTime) =>
+    public void OnSendSyncInfo(bool gameReady, bool hasBlocks, string matchId, stSYNC_BOARD_INFO[] mirror, int round, float playTime)
+    {
         Packets.SendPK_SYNC_GAME_INFO(
             gameReady, hasBlocks, matchId, mirror, GetBoardInfo(), m_nScore, m_nMoveCount, m_PlayerObjectScore.GetBoosterInfo(),
             m_arrRoundWin, round, playTime);
+
+        // A board in motion cannot be described exactly.
+        if (IsUnsettled)
+            m_BoardManagerMy.SendSyncBlockInfoSoon();
+    }
 
     public virtual void doPK_SyncGameInfo(stSYNC_GAME_INFO packet)
     {

@@ -1,0 +1,108 @@
+using GameSocket;
+
+namespace Zorvel.Tests;
+
+public class ComputerDuelTests
+{
+    [Fact]
+    public void ALonePlayerMeetsTheComputerAndTheRewardsEndAtTheServersValues()
+    {
+        using var world = World.Start();
+        world.FrameSeconds = 1 / 30f;
+        var player = world.PlayerInLobby();
+        player.Do(() =>
+        {
+            Play.FindMatch();
+            double start = Play.World.Elapsed;
+            Play.Until(() => PlayerGameInfo.Instance.GetRoomOtherUserInfoCount() == 1);
+            Assert.InRange(Play.World.Elapsed - start, 5, 6);
+        });
+        player.AutoPlay();
+        world.UntilEach([player], duel => duel.Rounds.Length == 1, "the first round is decided");
+        var first = player.Duel();
+        Assert.Equal((0, 0), (first.Own.Moves, first.Opponent.Moves));
+        Assert.True(first.Opponent.Score >= 18 && first.Own.Score >= 18 && first.SecondsLeft > 0, first.ToString());
+        world.UntilEnded(player);
+        player.Do(() =>
+        {
+            Assert.Equal(Play.DescribeDuel().Rounds.Length, Play.Network.Count("rank/set/score"));
+            Assert.Contains(Play.Match!.m_GamePlayerEnemy.GetPlayerLoginID(), Play.Network.Last("rank/set/score").Json);
+            Play.Me.QuietLobby();
+        });
+        player.BackToLobby();
+        player.Do(() =>
+        {
+            var bar = Play.The<UILobbyTopInfo>();
+            Assert.Equal((Play.Me.Gold, Play.Me.State.Stars), (bar.GetCurGoldCount(), bar.GetCurStarCount()));
+            Assert.Equal((1, ""), (Play.Network.Count("score/result"), Play.ShownResult));
+        });
+    }
+
+    [Fact]
+    public void TimeAwayIsCaughtUpAndNobodyIsStranded()
+    {
+        using var world = World.Start();
+        world.FrameSeconds = 1 / 30f;
+        world.Problems.Expect("No connection");
+        var player = world.PlayerInLobby(prepare: account => account.SetCount(Duels.FirstBooster, 9).SetCount(Duels.SecondBooster, 9));
+        world.StartComputerDuel(player);
+        player.Do(IgnoresPacketsThatNameNothing);
+
+        // The room is lost as well, and made again.
+        StayAway(player, 50);
+        var duel = player.Duel();
+        Assert.Equal((1, "L", 0, 6), (duel.Round, duel.Rounds, duel.Own.Score, duel.Own.Moves));
+        Assert.InRange(duel.SecondsLeft, 38, 40);
+        Assert.InRange(duel.Opponent.Moves, 3, 5);
+        world.UntilPlaying(1, player);
+
+        // Decided while away; and then the server cannot be asked for the result.
+        player.Do(() => Play.Network.Fail("score/get/result"));
+        StayAway(player, 50);
+        ConfirmErrorAndReturn(player, "LL");
+
+        world.StartComputerDuel(player);
+        player.Do(() => Play.Network.Refuse((int)Backend.Game.ErrorCode.InvalidMatch, "score/result"));
+        StayAway(player, 100);
+        ConfirmErrorAndReturn(player, "LL");
+
+        world.StartComputerDuel(player);
+        StayAway(player, 140);
+        player.Do(() => Play.AwaitLobby());
+    }
+
+    static void IgnoresPacketsThatNameNothing()
+    {
+        var before = Play.DescribeDuel();
+        var stranger = new GameSocketSingle(Play.Match, "stranger");
+        stranger.SendPK_SCORE_NEXT_ROUND(3);
+        stranger.SendPK_SCORE_ROUND_WIN_LOSE(-1, 9, 0, 1, 2);
+        stranger.SendPK_SCORE_ROUND_WIN_LOSE(3, 9, 0, 1, 2);
+        stranger.SendPK_SCORE_ROUND_WIN_LOSE(0, 9, 0, 7, 7);
+        stranger.SendPK_GAME_OVER();
+        Play.Match!.PacketCall([1, 2, 3], default);
+        Play.Match.PacketCall([8, 0, (byte)PACKET_TYPE.PT_SCORE_GAME_RESULT, 0, 0, 0, 0, 0], default);
+        Play.Match.StartGameSync();
+        foreach (var (round, seconds) in new[] { (3, 10f), (-1, 10f), (1, float.NaN) })
+            stranger.SendPK_SYNC_GAME_INFO(true, true, "", null, null, 5, 5, null, null, round, seconds);
+        Play.Match.StopGameSync();
+        Assert.Equal(before, Play.DescribeDuel());
+    }
+
+    static void StayAway(Client player, int seconds)
+    {
+        player.Minimised = true;
+        player.World.Jump(TimeSpan.FromSeconds(seconds));
+        player.Minimised = false;
+        player.World.Step();
+    }
+
+    static void ConfirmErrorAndReturn(Client player, string rounds) => player.Do(() =>
+    {
+        var box = Play.Await<UIMessageBoxGame>();
+        Assert.Equal(rounds, Play.DescribeDuel().Rounds);
+        Play.Network.Restore();
+        Play.Click("OK", box);
+        Play.AwaitLobby();
+    });
+}

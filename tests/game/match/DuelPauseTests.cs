@@ -1,0 +1,53 @@
+namespace Zorvel.Tests;
+
+public class DuelPauseTests
+{
+    [Fact]
+    public void AMinimisedOrStalledMasterCatchesUp()
+    {
+        using var table = new DuelTable();
+        var (world, a, b) = (table.World, table.A, table.B);
+        table.StartAndPlay();
+        a.Minimised = true;
+        world.Advance(10);
+        Assert.True(b.Duel().IsMaster);
+        a.Minimised = false;
+        table.AssertInStep();
+
+        // The new master freezes just before the round's end, for not quite as long as the room service waits.
+        a.AutoPlay(0);
+        world.UntilEach([a], duel => duel.SecondsLeft < 0.2f, "the round is nearly over");
+        b.Stalled = true;
+        world.Advance(7.5f);
+        Assert.Equal((true, 1), (a.Duel().IsMaster, a.Duel().Rounds.Length));
+        b.Stalled = false;
+        world.UntilPlaying(1, a, b);
+        table.AssertInStep();
+        table.FinishInAgreement();
+    }
+
+    [Fact]
+    public void APlayerAwayForTheWholeMatchGetsTheResultOrTheLobby()
+    {
+        using var table = new DuelTable();
+        var (world, a, b) = (table.World, table.A, table.B);
+        table.StartAndPlay();
+        a.Minimised = true;
+        world.UntilEnded(b);
+        a.Minimised = false;
+        world.UntilEnded(a);
+        Assert.Equal(b.Duel().Rounds, DuelState.Opposite(a.Duel().Rounds));
+        table.Leave(a);
+        table.Leave(b);
+
+        // Once the opponent has gone too, there is no room to come back to.
+        table.StartAndPlay();
+        b.Minimised = true;
+        world.UntilEnded(a);
+        table.Leave(a);
+        table.Restore(b);
+        b.Minimised = false;
+        b.Do(() => Play.AwaitLobby());
+        Assert.Equal("", b.ShownResult());
+    }
+}

@@ -1,0 +1,83 @@
+namespace Zorvel.Tests;
+
+/// <summary>Two players in the lobby of a world of their own, and what every one of their duels has to satisfy.</summary>
+sealed class DuelTable : IDisposable
+{
+    const int WinTrophies = 25, LossTrophies = -12, StartTrophies = 60;
+
+    readonly Dictionary<Client, ServerPlayer> accounts = [];
+
+    public DuelTable()
+    {
+        World.FrameSeconds = 1 / 30f;
+        (A, B) = (Seat("a"), Seat("b"));
+    }
+
+    public World World { get; } = World.Start();
+
+    /// <summary>The master when a duel starts.</summary>
+    public Client A { get; }
+
+    public Client B { get; }
+
+    /// <summary>Starts a duel in which both play by themselves, and waits until both are in the middle of their second move.</summary>
+    public void StartAndPlay()
+    {
+        World.StartDuel(A, B);
+        A.AutoPlay();
+        B.AutoPlay(thinkSeconds: 0.5f);
+        World.UntilEach([A, B], duel => duel.Own.Moves <= 4 && !duel.IsAtRest, "both are at play");
+    }
+
+    /// <summary>Stops both players, and checks that the clients have come to show the same match.</summary>
+    public void AssertInStep()
+    {
+        A.AutoPlay(0);
+        B.AutoPlay(0);
+        World.UntilEach([A, B], duel => duel.IsPlaying && duel.IsAtRest, "both play and are at rest");
+        World.Advance(0.5f);
+        World.UntilAtRest(A, B);
+        var (a, b) = (A.Duel(), B.Duel());
+        Assert.Equal((a.Round, a.Own, a.Opponent, a.Rounds), (b.Round, b.Opponent, b.Own, DuelState.Opposite(b.Rounds)));
+        Assert.InRange(a.SecondsLeft - b.SecondsLeft, -0.5f, 0.5f);
+        A.AutoPlay();
+        B.AutoPlay();
+    }
+
+    /// <summary>Plays to both result screens, checks that they agree with each other and with the server, and returns to the lobby.</summary>
+    public string FinishInAgreement()
+    {
+        World.UntilEnded(A, B);
+        var (a, b) = (A.Duel(), B.Duel());
+        Assert.Equal((a.Rounds, a.Own.Score, a.Opponent.Score), (DuelState.Opposite(b.Rounds), b.Opponent.Score, b.Own.Score));
+        Assert.Equal(A.ShownResult(), DuelState.Opposite(B.ShownResult()));
+        Leave(A);
+        Leave(B);
+        return a.Rounds;
+    }
+
+    /// <summary>Checks a result screen against the rounds played and the trophies paid, and leaves it.</summary>
+    public void Leave(Client client)
+    {
+        string rounds = client.Duel().Rounds;
+        int lead = rounds.Count(c => c == 'W') - rounds.Count(c => c == 'L');
+        Assert.Equal(lead > 0 ? "W" : lead < 0 ? "L" : "D", client.ShownResult());
+        Assert.Equal(StartTrophies + (lead > 0 ? WinTrophies : lead < 0 ? LossTrophies : 0), accounts[client].State.Trophies);
+        Restore(client);
+        client.BackToLobby();
+    }
+
+    /// <summary>Gives back what a duel has cost, and clears what it has earned from the lobby's way.</summary>
+    public void Restore(Client client) =>
+        accounts[client].SetTrophies(StartTrophies).SetCount(Duels.FirstBooster, 9).SetCount(Duels.SecondBooster, 9).QuietLobby();
+
+    public void Dispose() => World.Dispose();
+
+    Client Seat(string profile)
+    {
+        ServerPlayer? account = null;
+        var client = World.PlayerInLobby(profile, prepare: player => account = player.SetTrophies(StartTrophies));
+        accounts[client] = account!;
+        return client;
+    }
+}
