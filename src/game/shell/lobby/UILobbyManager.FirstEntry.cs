@@ -95,7 +95,7 @@ partial class UILobbyManager
     {
         if (reward.m_eEventRewardType != 0)
         {
-            // PENDING: Open<UIEventReward>(UI_EVENT_REWARD)?.SetInfo(reward, collected);
+            Open<UIEventReward>(UI_EVENT_REWARD)?.SetInfo(reward, collected);
             return;
         }
 

@@ -19,7 +19,7 @@ partial class UILobbyManager
 
     void AddWindows(Transform windows)
     {
-        // PENDING: m_UIShop = UIShop.AddTo(windows);
+        m_UIShop = UIShop.AddTo(windows);
         m_UIClub = UIClub.AddTo(windows);
         m_UILobby = UILobby.AddTo(windows, arena =>
         {

@@ -6,7 +6,7 @@ namespace Zorvel;
 public partial class UILobbyManager : Component
 {
     public UILobbyTopInfo m_UILobbyTopInfo = null!;
-    // PENDING: public UIShop m_UIShop = null!;
+    public UIShop m_UIShop = null!;
     public UIClub m_UIClub = null!;
     public UILobby m_UILobby = null!;
     // PENDING: public UITournaments m_UITournaments = null!;
@@ -24,7 +24,7 @@ public partial class UILobbyManager : Component
     public void SetEvent(Action<GameModeType> joinRoom)
     {
         m_UILobbyTopInfo.SetEvent(UpdateUI);
-        // PENDING: m_UIShop.SetEvent(UpdateUI);
+        m_UIShop.SetEvent(UpdateUI);
         m_UILobby.SetEvent(UpdateUI, joinRoom, OnGotoShop, OnGotoMiniWorld);
         // PENDING: m_UITournaments.SetEvent(UpdateUI, OnGotoShop);
 
@@ -79,7 +79,7 @@ public partial class UILobbyManager : Component
     {
         m_UILobbyTopInfo.SetInfo();
         m_UIUnderMenu.SetInfo(UnderMenuType.UMT_Lobby);
-        // PENDING: m_UIShop.SetInfo();
+        m_UIShop.SetInfo();
         m_UIClub.SetInfo();
         m_UILobby.SetInfo();
         // PENDING: m_UITournaments.SetInfo();

@@ -1,3 +1,4 @@
+using zorvelData;
 using static kestavData.CommDefine;
 
 namespace Zorvel;
@@ -8,6 +9,12 @@ public static class RewardLook
     public static readonly Vector2 CardSize = new(171, 232);
 
     public static string CardBack(ItemBoosterGradeType grade) => "bg_item_card_" + (int)grade;
+
+    public static void ShowGrade(Image[] cards, rtDataItemBooster row)
+    {
+        foreach (var card in cards)
+            IUITools.SetSpriteAtlas(card, CardBack(row.m_eBoosterGrade));
+    }
 
     /// <summary>A card's back, to be given its grade later.</summary>
     public static Image GradeCard(this Component parent, float scale = 1) =>

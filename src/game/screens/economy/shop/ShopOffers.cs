@@ -34,6 +34,12 @@ public static class ShopOffers
         ToLocalize("$strKey_UI_Notice"), "$strKey_Message_Not_Enough_Gold_Item", ToLocalize("$strKey_UI_OK"),
         ToLocalize("$strKey_UI_Cancel_s"), gotoShop, null, MessageBoxType.MBT_NotEnough, MessageBoxButtonType.MBBT_YesNo);
 
+    public static void ShowOnly(SceneObject? shown, params ReadOnlySpan<SceneObject> looks)
+    {
+        foreach (var look in looks)
+            SetActive(look, look == shown);
+    }
+
     /// <summary>The look of a button that cannot be pressed yet: a clock, and the returned label.</summary>
     internal static Image WaitPlate(this Component parent, out Label text, float width) => parent.Pill(out text, width, 56, "icon_clock");
 }

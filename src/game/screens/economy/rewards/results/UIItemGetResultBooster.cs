@@ -36,7 +36,6 @@ public class UIItemGetResultBooster : Component
         SetSpriteAtlas(m_imgBoosterIcon, row.m_strIconCard);
         SetSpriteAtlas(m_imgBoosterName, row.m_strTextItemName, true);
         SetLabelText(m_texBoosterCount, prefix + count);
-        foreach (var card in m_arrImgBoosterCard)
-            SetSpriteAtlas(card, RewardLook.CardBack(row.m_eBoosterGrade));
+        RewardLook.ShowGrade(m_arrImgBoosterCard, row);
     }
 }

@@ -58,12 +58,8 @@ public class UITicketShopItem : Component
         return m_objButtonAdsActive;
     }
 
-    void ShowOnly(SceneObject? shown)
-    {
-        ReadOnlySpan<SceneObject> looks = [m_objButtonBuyActive, m_objButtonAdsActive, m_objButtonAdsInActive, m_objButtonAdsTimer];
-        foreach (var look in looks)
-            SetActive(look, look == shown);
-    }
+    void ShowOnly(SceneObject? shown) =>
+        ShopOffers.ShowOnly(shown, m_objButtonBuyActive, m_objButtonAdsActive, m_objButtonAdsInActive, m_objButtonAdsTimer);
 
     void Buy(string button)
     {

@@ -1,0 +1,67 @@
+namespace Zorvel;
+
+/// <summary>The templates of the shop tab's tiles.</summary>
+static class ShopTiles
+{
+    const float Wide = 312, Narrow = 208, Height = 292, FootY = -96;
+
+    public static SceneObject Deal() => Tile<UIShopItem>(Tone.Blue, Wide, (_, buy) => buy.WithIcon("icon_gold"));
+
+    public static SceneObject ForSale() => Tile<UIShopForSalesItem>(Tone.Violet, Wide, (tile, buy) =>
+    {
+        (tile.m_objBuy, tile.m_imgPayItemIcon) = (buy.SceneObject, buy.WithIcon("icon_gold").Icon!);
+        tile.WaitPlate = Plate(tile, "$strKey_Shop_Not_Yet");
+    });
+
+    public static SceneObject GoldPack() => Tile<UIShopGoldItem>(Tone.Violet, Narrow, (tile, _) =>
+    {
+        tile.m_textBuyCount.Golden().Sized(Narrow - 30, 0).At(0, -90);
+        tile.m_imgIcon.Sized(156).At(0, 62);
+        var tag = tile.Image("button_red").Sized(124, 48).Turned(8).At(-44, 136).Pulsing();
+        tile.m_objTag = tag.SceneObject;
+        tile.m_objBest = tag.Text(23, 104).Outlined(Tone.Red).At(0, 3).Says("$strKey_Shop_Best").SceneObject;
+    });
+
+    public static SceneObject FreeBonus() => Tile<UIShopFreeBonusItem>(Tone.Green, Wide, (tile, buy) =>
+    {
+        var watch = tile.Button("Watch", Tone.Gold, tile.OnClickBuy, 230, 76).WithIcon("icon_video").At(0, FootY).Pulsing(1.04f);
+        var spent = tile.Button("Spent", Tone.Grey, null, 230, 76).WithIcon("icon_video").At(0, FootY).Silent();
+        (tile.m_objBuy, tile.m_objAds, tile.m_objAdsDisable) = (buy.SceneObject, watch.SceneObject, spent.SceneObject);
+        tile.m_objRemainTime = tile.WaitPlate(out tile.m_textRemainTime, 224).At(4, FootY).SceneObject;
+        tile.m_textLocalize = [watch.Label, spent.Label];
+    });
+
+    /// <summary>A booster's small card, with its count on its corner.</summary>
+    public static UIShopBoosterIcon BoosterIcon(Component parent, float scale)
+    {
+        var card = parent.GradeCard(scale);
+        var view = card.Add<UIShopBoosterIcon>();
+        view.m_arrImgCard = [card];
+        view.m_imgIcon = card.Image().Sized(150 * scale).At(0, 16 * scale);
+        view.m_textCount = card.Text(54 * scale, 140 * scale).At(0, -78 * scale);
+        return view;
+    }
+
+    static SceneObject Plate(Component tile, string key)
+    {
+        var plate = tile.WaitPlate(out var text, 224).At(4, FootY).Hidden();
+        text.Says(key);
+        return plate.SceneObject;
+    }
+
+    static SceneObject Tile<T>(Tone tone, float width, Action<T, KitButton> finish) where T : UIShopItem, new()
+    {
+        var tile = Kit.Root(typeof(T).Name, width, Height).Add<T>();
+        tile.Card(tone, width, Height);
+        tile.Image("shop_light").Sized(width == Wide ? 250 : 196).At(0, 46);
+        tile.m_imgIcon = tile.Image().Sized(180).At(0, 44);
+        tile.m_UIShopBoosterIcon = BoosterIcon(tile, 0.72f).At(0, 42);
+
+        // A booster's card carries its own count, so the tile's goes with the plain icon.
+        tile.m_textBuyCount = tile.m_imgIcon.Text(38, 70).At(96, -62);
+        var buy = tile.Button("Buy", Tone.Green, tile.OnClickBuy, MathF.Min(230, width - 28), 76).At(0, FootY);
+        tile.m_textPayCount = buy.Label;
+        finish(tile, buy);
+        return tile.SceneObject;
+    }
+}

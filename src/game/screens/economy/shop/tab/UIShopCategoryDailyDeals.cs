@@ -1,0 +1,38 @@
+namespace Zorvel;
+
+/// <summary>The free bonus and the day's deals. When their time is up it fetches the whole shop again.</summary>
+public class UIShopCategoryDailyDeals : UIShopCategory
+{
+    public Label m_textRefreshRemainTime = null!;
+
+    readonly TimedRefresh refresh = new();
+    readonly RemainTimeText countdown = new("H ", "M ", "S", "$strKey_Shop_Daily_Deals_Time_Left");
+
+    public bool m_bRefreshShopInfo => refresh.IsUnderWay;
+
+    public override void SetInfo(Vector3 position)
+    {
+        LayOut(position, ZorvelDataManager.m_listShopDailyDeal, columns: 2, columnWidth: 330, firstSlot: 1);
+        if (GetFreeBonusItem() is { } freeBonus)
+            Fill(freeBonus, ZorvelDataManager.m_ShopFreeBonus, Vector3.Zero);
+    }
+
+    public override Vector3 GetLastPosition() => m_vLastPos + Vector3.Down * 150;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        var left = TimedRefresh.Until(PlayerGameInfo.Instance.GetShopDailyDealChangeDate());
+        m_textRefreshRemainTime.Text = left > TimeSpan.Zero ? countdown.Of(left) : "";
+        if (left <= TimeSpan.Zero && !m_bRefreshShopInfo)
+            refresh.Follow(WebNetwork.Instance.sendShopInfo(GlobalFunction.GetShopMarketId(), OnShopInfo));
+    }
+
+    void OnShopInfo(string reply)
+    {
+        ZorvelDataManager.SetShopInfo(reply);
+        PlayerGameInfo.Instance.UpdateGameInfo(reply);
+        if (IsRunning)
+            EventShopInfoRefresh?.Invoke();
+    }
+}
