@@ -20,7 +20,7 @@ public abstract class Booster : Component
 
     protected BoardManager OwnBoard => m_GamePlayer.GetBoardManager();
 
-    protected Transform PlayerArea => m_GamePlayer.GetPlayerObject().Transform;
+    protected Vector3 BoardCenter => OwnBoard.GetBoardTransform().Position;
 
     UIBoosterGameItem m_UIBoosterGameItem => field ??= Get<UIBoosterGameItem>()!;
 
@@ -132,7 +132,7 @@ public abstract class Booster : Component
     /// <summary>An effect at a place on the screen, as large as the owner's board is. Null when there is no such effect.</summary>
     protected EffectAniObject? ShowEffect(string name, Vector3 position)
     {
-        var effect = GlobalFunction.CreateCanvasEffect(name, PlayerArea);
+        var effect = GlobalFunction.CreateCanvasEffect(name, m_GamePlayer.GetPlayerObject().Transform);
         effect?.SetPosition(position);
         return effect;
     }

@@ -17,7 +17,7 @@ public sealed class BoosterBomb : Booster
         var cells = TargetList.Cells(targets, OwnBoard);
         if (cells.Count > 0 && m_dataItemBooster.m_strValue_3.Length > 0)
         {
-            if (GlobalFunction.CreateCanvasEffect(m_dataItemBooster.m_strValue_3, PlayerArea) is not { } shower)
+            if (ShowEffect(m_dataItemBooster.m_strValue_3, BoardCenter) is not { } shower)
                 yield break;
             PlayOwnSound(m_dataItemBooster.m_strSound_2);
             yield return EffectWait.ForEnd(shower);

@@ -13,7 +13,7 @@ public sealed class BoosterFly : Booster
     {
         if (m_GamePlayer.GetTargetPlayer() is not { } victim || TargetList.Cells(targets, victim.GetBoardManager()) is not [_, ..] cells)
             yield break;
-        var start = OwnBoard.GetBoardTransform().Position with { Z = Transform.Position.Z };
+        var start = BoardCenter with { Z = Transform.Position.Z };
         if (ShowEffect(m_dataItemBooster.m_strValue_3, start) is not { } launch)
             yield break;
         PlaySound(m_dataItemBooster.m_strSound_2);

@@ -24,12 +24,9 @@ public sealed class BoosterHurricane : Booster
     protected override IEnumerator coBoosterEffect(int[] targets)
     {
         var cells = TargetList.Cells(targets, OwnBoard);
-        if (cells.Count == 0 || GlobalFunction.CreateCanvasEffect(m_dataItemBooster.m_strValue_3, PlayerArea) is not { } storm)
+        if (cells.Count == 0 || ShowEffect(m_dataItemBooster.m_strValue_3, BoardCenter) is not { } storm)
             yield break;
         PlayOwnSound(m_dataItemBooster.m_strSound_2);
-
-        // A player's area hangs from its top edge, so this is its middle.
-        storm.Transform.LocalPosition = PlayerArea.Rect.Center;
         yield return EffectWait.ForEnd(storm);
         OnHitBooster(cells);
     }
