@@ -30,7 +30,7 @@ public sealed class LevelCheck : IContentCheck
         var map = level.m_arrLevelMapInfo;
         var colors = level.m_arrBlockIndex.Where(index => index != 0).Distinct().ToList();
         if (!level.IsWithinLimits())
-            yield return $"a board has at most {LevelInfo.MaxPlayableCells} cells and {LevelInfo.MaxHiddenCells / LevelInfo.StackHeight} entrances";
+            yield return $"a board has at most {LevelInfo.MaxPlayableCells} cells and {LevelInfo.MaxHiddenCells} hidden ones";
         if (map.Count(entry => entry.m_eBoardType == MapBoardType.MBT_Start) != level.m_nMaxCols)
             yield return "the top row has a gap, so its column has no entrance";
         if (map.Any(entry => entry.m_listLayerObstacleIndex.Count > 0))
@@ -40,7 +40,8 @@ public sealed class LevelCheck : IContentCheck
         if (colors.Count < FewestColors || colors.Any(index => tables.GetData(TABLE.Block, index) == null))
             yield return $"the colours must be at least {FewestColors} plain blocks";
 
-        var placed = map.Select(entry => entry.m_nFixedBlockIndex).Concat(level.m_arrLevelMapCreateInfo.Select(entry => entry.m_nFixedBlockIndex));
+        var placed =
+            map.Select(entry => entry.m_nFixedBlockIndex).Concat(level.m_arrLevelMapCreateInfo.Select(entry => entry.m_nFixedBlockIndex));
         foreach (int index in placed.Distinct().Where(index => index != 0 && tables.GetData(GROUP.Block, index) == null))
             yield return $"there is no block {index}";
     }

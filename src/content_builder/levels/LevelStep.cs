@@ -12,7 +12,8 @@ public sealed class LevelStep : IContentStep
             try
             {
                 var level = LevelText.Parse(File.ReadAllText(file));
-                build.Write($"game/{LevelManager.Folder}{Path.GetFileNameWithoutExtension(file)}.bytes", SerializerLib.GetBinaryDataJson(level, true));
+                build.Write($"game/{LevelManager.Folder}{Path.GetFileNameWithoutExtension(file)}.bytes",
+                    SerializerLib.GetBinaryDataJson(level, true));
             }
             catch (FormatException error)
             {

@@ -63,5 +63,6 @@ public static class Loop
         for (unstepped += frameDelta; unstepped >= Time.FixedDelta - 1e-7; unstepped -= Time.FixedDelta)
             Hooks.Run(Hook.FixedStep);
         Time.Delta = frameDelta;
+        Time.FixedStepFraction = Scalar.Clamp01((float)unstepped / Time.FixedDelta);
     }
 }

@@ -12,6 +12,9 @@ public static class Time
     /// <summary>The true length of this frame, time spent paused included.</summary>
     public static float UnscaledDelta { get; private set; }
 
+    /// <summary>How much of the next fixed step has passed, from 0 to 1, for drawing between two steps.</summary>
+    public static float FixedStepFraction { get; internal set; }
+
     public static float Scale { get; set; } = 1;
 
     public static float Now => (float)Elapsed;

@@ -10,7 +10,8 @@ public static class BoardPlay
 
     /// <summary>At rest with the stacks filled, and with no shuffle, booster or replay to come.</summary>
     public static bool IsQuiet(this BoardManager board) =>
-        board.IsAtRest() && board.IsStill() && !board.IsShuffle() && !board.IsBoosterActive() && board is not BoardManagerThey { HeldReplayCount: > 0 };
+        board.IsAtRest() && board.IsStill() && !board.IsShuffle() && !board.IsBoosterActive()
+            && board is not BoardManagerThey { HeldReplayCount: > 0 };
 
     public static void UntilQuiet(this BoardManager board) => Play.Until(board.IsQuiet, what: "the board is quiet");
 
@@ -23,7 +24,8 @@ public static class BoardPlay
         return (source.m_sRow, source.m_sCol, (target ?? source).m_sRow, (target ?? source).m_sCol);
     }
 
-    public static Vector2 ScreenPoint(this BoardManager board, int row, int col) => Play.ScreenPoint(board.GetBoard(row, col)!.m_BoardObject!);
+    public static Vector2 ScreenPoint(this BoardManager board, int row, int col) =>
+        Play.ScreenPoint(board.GetBoard(row, col)!.m_BoardObject!);
 
     /// <summary>Makes a move with the pointer, as a player does.</summary>
     public static void PlayMove(this BoardManager board, (int Row, int Col, int ToRow, int ToCol) move)

@@ -5,7 +5,9 @@ using static kestavData.CommDefine;
 
 namespace Zorvel.Testing;
 
-/// <summary>A player with a board and boosters but no match around it: a local board that keeps its packets, or a mirror fed with them.</summary>
+/// <summary>
+/// A player with a board and boosters but no match around it: a local board that keeps its packets, or a mirror fed with them.
+/// </summary>
 public sealed class BoardRig : GamePlayer, IDisposable
 {
     public const float MirrorScale = 0.48f;
@@ -28,7 +30,8 @@ public sealed class BoardRig : GamePlayer, IDisposable
 
         Boosters = view.Node("Boosters").At(0, -400).Add<BoosterGameControl>();
         Boosters.m_prefabsBooster = SceneObject.Template(UIBoosterGameItem.Build);
-        Boosters.SetEvent(null, IsBoardEffectActive, IsGameStart, isMirror ? null : GameSocketPacket.Instance.SendPK_SCORE_BOOSTER_ACT, null);
+        Action<int, int[]>? report = isMirror ? null : GameSocketPacket.Instance.SendPK_SCORE_BOOSTER_ACT;
+        Boosters.SetEvent(null, IsBoardEffectActive, IsGameStart, report, null);
         Array.ForEach(boosters, index => Boosters.CreateBoosterItem(this, index, isMirror));
 
         level.LoadBlockSettings();
@@ -117,7 +120,8 @@ public sealed class BoardRig : GamePlayer, IDisposable
             Boosters.SetBoosterInfo(it.arrBoosterInfo);
         });
         On<stFLY_ATTACK_OBSTACLE>(PT_FLY_ATTACK_OBSTACLE, it => OnFlyAttackObstacle(
-            GetBoard(it.sbStartRow, it.sbStartCol), it.sbTargetRow, it.sbTargetCol, it.strAniName1, it.strAniName2, it.nObstacleIndex, it.nTurn));
+            GetBoard(it.sbStartRow, it.sbStartCol), it.sbTargetRow, it.sbTargetCol, it.strAniName1, it.strAniName2, it.nObstacleIndex,
+                it.nTurn));
 
         void On<T>(PACKET_TYPE type, Action<T> handle) where T : struct
         {
@@ -171,7 +175,8 @@ public sealed class BoardRig : GamePlayer, IDisposable
     }
 
     sealed class CountingMirror(BoardRig rig, PlayerObject view) : BoardManagerThey(
-        view.m_tranBoard, view.m_tranBlock, view.m_tranFly, view.m_tranObstacle, view.m_rectTranMaskArea, null, rig.OnBlockDead, rig.UseMove)
+        view.m_tranBoard, view.m_tranBlock, view.m_tranFly, view.m_tranObstacle, view.m_rectTranMaskArea, null, rig.OnBlockDead,
+            rig.UseMove)
     {
         public override bool ChangeMatchMove(Board? source, Board? target, float duration)
         {

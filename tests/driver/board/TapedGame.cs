@@ -2,7 +2,9 @@ using GameSocket;
 
 namespace Zorvel.Testing;
 
-/// <summary>A seeded game on a local board, kept as its packets and their times, so that a mirror can replay it under other conditions.</summary>
+/// <summary>
+/// A seeded game on a local board, kept as its packets and their times, so that a mirror can replay it under other conditions.
+/// </summary>
 public sealed class TapedGame
 {
     /// <summary>A hurricane, bombs and a line sweep.</summary>
@@ -45,7 +47,9 @@ public sealed class TapedGame
 
     public List<string> Faults { get; } = [];
 
-    /// <summary>Of a patient game, after a replay: whether each move fired an item or a booster, and whether the boards then agreed.</summary>
+    /// <summary>
+    /// Of a patient game, after a replay: whether each move fired an item or a booster, and whether the boards then agreed.
+    /// </summary>
     public List<(bool Fired, bool Agreed)> Moves { get; } = [];
 
     public IEnumerable<byte[]> Packets => tape.Select(entry => entry.Packet).OfType<byte[]>();
@@ -101,7 +105,8 @@ public sealed class TapedGame
 
         void Deliver(byte[] packet)
         {
-            if (BoardRig.TypeOf(packet) == PACKET_TYPE.PT_SYNC_BLOCK_INFO && OkrumSocket.PacketConvert.TryRead(packet, out stSYNC_BLOCK_INFO it))
+            if (BoardRig.TypeOf(packet) == PACKET_TYPE.PT_SYNC_BLOCK_INFO
+                && OkrumSocket.PacketConvert.TryRead(packet, out stSYNC_BLOCK_INFO it))
                 snapshots.Enqueue(BoardPlay.Contents(it.arrBlockIndex));
             mirror.Receive(packet);
             LookForSnapshot();

@@ -16,8 +16,10 @@ public class BoardTests
         {
             using var seeded = BoardRig.Local(BoardRig.ScoreLevel(seed));
             seeded.Settle();
-            Assert.Equal((153, 63, 9, 0), (seeded.Board.m_listAllBoard.Count, seeded.Board.m_listBoard.Count, seeded.Board.m_listCreator.Count, seeded.Score));
-            Assert.Equal((new(-312, 234), new(702, 546)), (seeded.GetBoard(1, 1)!.GetLocalPosition(), seeded.Board.m_rectTranMaskArea.Size));
+            Assert.Equal((153, 63, 9, 0),
+                (seeded.Board.m_listAllBoard.Count, seeded.Board.m_listBoard.Count, seeded.Board.m_listCreator.Count, seeded.Score));
+            Assert.Equal(
+                (new(-312, 234), new(702, 546)), (seeded.GetBoard(1, 1)!.GetLocalPosition(), seeded.Board.m_rectTranMaskArea.Size));
             return seeded.Board.Contents();
         })];
         Assert.Equal(boards[0], boards[1]);
@@ -27,7 +29,8 @@ public class BoardTests
         rig.GetBoard(1, 1)!.OnHit(new());
         rig.GetBoard(2, 1)!.OnHit(new());
         BoardRig.RunUntil(() => rig.Score == 2 && rig.Board.IsStill(), "the column has refilled");
-        Assert.Equal([LevelText.ParseBlock("y"), LevelText.ParseBlock("r*")], [rig.GetBoard(1, 1)!.GetBlockIndex(), rig.GetBoard(2, 1)!.GetBlockIndex()]);
+        Assert.Equal([LevelText.ParseBlock("y"), LevelText.ParseBlock("r*")],
+            [rig.GetBoard(1, 1)!.GetBlockIndex(), rig.GetBoard(2, 1)!.GetBlockIndex()]);
         Assert.Equal(rig.Board.GetAllBoard(-9, 1)!.GetBlockIndex(), rig.Board.GetAllBoard(-8, 1)!.GetBlockIndex());
     });
 
@@ -37,9 +40,14 @@ public class BoardTests
         var level = BoardRig.ScoreLevel(0);
         Assert.Equal((7, 9, 78f, 1500f), (level.m_nMaxRows, level.m_nMaxCols, level.m_fBoardSize, level.m_BlockSettings.m_fMoveMaxSpeed));
 
-        Assert.True(Load("""{"BlockSettings": "none", "arrBlockIndex": ["7"], "arrayLevelMapInfo": [{}, {"eBoardType": 3, "listLayerObstacleIndex": [1]}, {}]}"""));
-        Assert.Equal((9, 7, 1000002, 1000f), (level.m_nMaxRows, level.m_arrBlockIndex[0], level.m_arrBlockIndex[1], level.m_BlockSettings.m_fMoveMaxSpeed));
-        Assert.Equal([MapBoardType.MBT_None, MapBoardType.MBT_Board, MapBoardType.MBT_Board], level.m_arrLevelMapInfo.Select(entry => entry.m_eBoardType));
+        Assert.True(Load("""
+            {"BlockSettings": "none", "arrBlockIndex": ["7"],
+             "arrayLevelMapInfo": [{}, {"eBoardType": 3, "listLayerObstacleIndex": [1]}, {}]}
+            """));
+        Assert.Equal((9, 7, 1000002, 1000f),
+            (level.m_nMaxRows, level.m_arrBlockIndex[0], level.m_arrBlockIndex[1], level.m_BlockSettings.m_fMoveMaxSpeed));
+        Assert.Equal([MapBoardType.MBT_None, MapBoardType.MBT_Board, MapBoardType.MBT_Board],
+            level.m_arrLevelMapInfo.Select(entry => entry.m_eBoardType));
         Assert.All(level.m_arrLevelMapInfo, entry => Assert.Equal((Vector2.Down, 0), (entry.m_vDir, entry.m_listLayerObstacleIndex.Count)));
 
         Play.Expect("is damaged or too large");
@@ -165,6 +173,41 @@ public class BoardTests
     });
 
     [Fact]
+    public void WhateverInterruptsACascadeTheBoardComesToRestWhole() => World.Alone(() =>
+    {
+        string[] blocks =
+            ["r", "b-", "g|", "y*", "@", "@", "Fly", "Fly_Bomb", "H3", "HV3", "BigBomb", "Special_Bomb", "Special_HV_Rand", "Nuclear"];
+        for (int seed = 1; seed <= 12; seed++)
+        {
+            var random = new Random(seed);
+            using var rig = BoardRig.Local(BoardRig.ScoreLevel(seed), 10000, 10005, 10007, 10009);
+            Action<Board>[] interruptions =
+            [
+                cell => rig.Board.OnBlockChange(cell, LevelText.ParseBlock(blocks[random.Next(blocks.Length)])),
+                cell => cell.ChangeMatchMove((NeighborDir)random.Next(4)),
+                cell => cell.OnHit(new()),
+                cell => rig.Board.m_listBoard.ForEach(other => other.ItemUse()),
+                cell => rig.Board.OnCreateObstacle(cell.IsObstacle() ? null : cell, random.GetItems([1, 2, 11, 0, 0, 0], 1)[0]),
+                cell => rig.Boosters.Boosters.FirstOrDefault(booster => random.Next(9) == 0 && !booster.IsActive())?.OnUseBooster(),
+                cell => (random.Next(9) == 0 ? rig.Board : null)?.OnSyncBoardInfo(rig.Board.GetBoardInfo()),
+                cell => (random.Next(9) == 0 ? rig.Board : null)?.OnStartShuffle(),
+            ];
+            for (int burst = 0; burst < 8; burst++)
+            {
+                for (int i = 0; i < 25; i++)
+                {
+                    // Near each other, so that they get in each other's way.
+                    interruptions[random.Next(Math.Min(2 + i, interruptions.Length))](rig.GetBoard(random.Next(1, 5), random.Next(3, 7))!);
+                    BoardRig.Run(random.Next(4) * 0.04f, 0.04f);
+                }
+
+                rig.Settle();
+                Assert.Empty(rig.Board.Faults().Select(fault => $"seed {seed}: {fault}"));
+            }
+        }
+    });
+
+    [Fact]
     public void ALongFrameNeverClearsAHalfFallenBoard() => World.Alone(() =>
     {
         // The red block passes between two others on its way down, and must not stop to match them.
@@ -236,7 +279,8 @@ public class BoardTests
     {
         var image = Play.NewCanvas().Image();
         Sprite?[] frames = [Sprites.Get("block_red"), Sprites.Get("block_blue"), Sprites.Get("block_green")];
-        var ani = image.SceneObject.Attach(new Ani2d { m_img = image, m_arrAni2dInfo = [new() { m_AniamtaionName = "turn", m_Sprites = frames }] });
+        var ani = image.SceneObject.Attach(
+            new Ani2d { m_img = image, m_arrAni2dInfo = [new() { m_AniamtaionName = "turn", m_Sprites = frames }] });
         int done = 0;
         ani.Play("turn");
         BoardRig.Run(0.12f);

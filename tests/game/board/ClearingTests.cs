@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zorvel.Tests;
 
 /// <summary>What each combination, item, pair, obstacle and booster hits, and when.</summary>
@@ -45,7 +43,8 @@ public class ClearingTests
 
         new("line and line", Middle(". r- b| . ."), "swap 3 2 3 3", Cross),
         new("bomb and row", Middle(". r* b- . ."), "swap 3 2 3 3", ". . . . . / 30 22 2 22 30 / 30 0 0 22 30 / 30 22 2 22 30 / . . . . ."),
-        new("bomb and column", Middle(". r* b| . ."), "swap 3 2 3 3", ". 30 30 30 . / . 22 22 22 . / . 0 0 2 . / . 22 22 22 . / . 30 30 30 ."),
+        new("bomb and column", Middle(". r* b| . ."), "swap 3 2 3 3",
+            ". 30 30 30 . / . 22 22 22 . / . 0 0 2 . / . 22 22 22 . / . 30 30 30 ."),
         new("bomb and bomb", Middle(". r* b* . ."), "swap 3 2 3 3",
             ". 24 24 24 . / 24 12 12 12 24 / 24 0 0 12 24 / 24 12 12 12 24 / . 24 24 24 ."),
         new("flyer and row", Middle(". Fly b- . ."), "swap 3 2 3 3", Plus),
@@ -108,11 +107,12 @@ public class ClearingTests
         {
             string expected = Grids.Words(test.Hits)[row][col];
             bool wasHit = hit.TryGetValue(block, out float time);
-            if (!(expected == "." ? !wasHit : wasHit && (expected == "*" || Near(time, float.Parse(expected, CultureInfo.InvariantCulture)))))
+            if (wasHit == (expected == ".") || int.TryParse(expected, out int hundredths) && !Near(time, hundredths))
                 yield return $"row {row + 1}, column {col + 1}: expected {expected}, was {(wasHit ? $"{(time - zero) * 100:0}" : ".")}";
         }
 
-        if (test.Leaves?.Split(' ', 2) is [var item, var place] ? born.FirstOrDefault() != $"{LevelText.ParseBlock(item)} {place}" : LeftAnItem())
+        string? leaves = test.Leaves?.Split(' ', 2) is [var item, var place] ? $"{LevelText.ParseBlock(item)} {place}" : null;
+        if (leaves != null ? born.FirstOrDefault() != leaves : LeftAnItem())
             yield return $"left {born.FirstOrDefault() ?? "nothing"}";
         if (test.Dies > 0 && !Near(died.Values.Max(), test.Dies))
             yield return $"the last died at {(died.Values.Max() - zero) * 100:0}";

@@ -108,7 +108,8 @@ public class MirrorTests
         var random = new Random(5);
         var samples = new TapedGame(5, moves: 25, 1 / 30f, patient: false, obstacles: true).Packets.Concat(RarePackets())
             .GroupBy(BoardRig.TypeOf).Select(group => group.ToArray()).ToArray();
-        int[] telling = [0, -1, 1, 2, 11, 101, 305, 709, 10000, 10003, 10007, 1000001, 2001001, 2001399, 2002399, 2003199, 2004099, int.MinValue];
+        int[] telling =
+            [0, -1, 1, 2, 11, 101, 305, 709, 10000, 10003, 10007, 1000001, 2001001, 2001399, 2002399, 2003199, 2004099, int.MinValue];
         using var mirror = BoardRig.MirrorOf(BoardRig.ScoreLevel(0), 10000, 10003, 10005, 10007);
         for (int round = 0; round < 40; round++)
         {

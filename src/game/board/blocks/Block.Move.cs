@@ -36,10 +36,12 @@ public abstract partial class Block
     public virtual void OnChangeMove(Vector2 position, float time, EaseType ease, Action? arrived = null) =>
         Slide(BlockMoveState.BMS_CombineMove, position, time, ease, arrived);
 
-    public virtual void OnBackMove(Vector2 position, float time, EaseType ease) => Slide(BlockMoveState.BMS_None, position, time, ease, null);
+    public virtual void OnBackMove(Vector2 position, float time, EaseType ease) =>
+        Slide(BlockMoveState.BMS_None, position, time, ease, null);
 
     public virtual void UpdateMove()
     {
+        m_BlockObject.m_vLastStep = Vector2.Zero;
         if (m_eMoveState != BlockMoveState.BMS_Move || m_bHit || m_bHittable)
             return;
 
@@ -56,6 +58,7 @@ public abstract partial class Block
             m_MoveStartBoard = null;
         }
 
+        m_BlockObject.m_vLastStep = position - (Vector2)GetLocalPosition();
         SetLocalPosition(position);
     }
 
@@ -69,7 +72,7 @@ public abstract partial class Block
 
     protected void StopMoving()
     {
-        m_eMoveState = BlockMoveState.BMS_None;
+        (m_eMoveState, m_BlockObject.m_vLastStep) = (BlockMoveState.BMS_None, Vector2.Zero);
         m_BlockObject.Stop();
         m_faderMoveSpeed.ForceEnd();
     }

@@ -67,7 +67,8 @@ public sealed partial class BlockManager
                 m_listRandomBlockData.Add(data);
         }
 
-        return CreateAt(cell, KestavFunction.Random(m_listRandomBlockData.Count > 0 ? m_listRandomBlockData : m_listNormalBlockData)!, position);
+        var allowed = m_listRandomBlockData.Count > 0 ? m_listRandomBlockData : m_listNormalBlockData;
+        return CreateAt(cell, KestavFunction.Random(allowed)!, position);
     }
 
     /// <summary>Null when the level does not have the colour.</summary>
@@ -78,7 +79,9 @@ public sealed partial class BlockManager
     {
         if (data == null || !itemKinds.TryGetValue(data.m_eCombineType, out var kind))
             return null;
-        var item = Idle(m_dicInactiveUnit, kind.Class).TryPop(out var idle) ? (BlockItem)idle : CreateBlockItem(CreateBlock(), data.m_eCombineType)!;
+        var item = Idle(m_dicInactiveUnit, kind.Class).TryPop(out var idle)
+            ? (BlockItem)idle
+            : CreateBlockItem(CreateBlock(), data.m_eCombineType)!;
         InitBlock(cell, item, data, m_listItemlBlock);
         return item;
     }

@@ -9,6 +9,12 @@ public partial class BlockObject : Component
     public Image? m_imgAdd;
     public Image? m_imgWinLose;
     public StateAnimator? m_ani;
+
+    /// <summary>A child that trails a falling block by part of a fixed step, so that the fall is even at any frame rate.</summary>
+    public Transform? m_tranSmooth;
+
+    /// <summary>How far the block fell in the last fixed step.</summary>
+    public Vector2 m_vLastStep;
     public long m_lUID;
     public int m_nIndex;
     readonly FaderVector3 m_fader = new();
@@ -77,6 +83,9 @@ public partial class BlockObject : Component
 
     protected override void OnFrame()
     {
+        var trail = m_vLastStep * (Time.FixedStepFraction - 1);
+        if (m_tranSmooth != null && m_tranSmooth.AnchoredPosition != trail)
+            m_tranSmooth.AnchoredPosition = trail;
         if (!m_fader.IsDoing())
             return;
         m_fader.Update(Time.Delta);

@@ -24,7 +24,8 @@ public abstract class Booster : Component
 
     UIBoosterGameItem m_UIBoosterGameItem => field ??= Get<UIBoosterGameItem>()!;
 
-    public void SetEvent(Func<bool>? isMovable, Func<bool>? isBoardEffectActive, Func<bool>? isGameStart, Action<int, int[]>? act, Action? hit) =>
+    public void SetEvent(
+        Func<bool>? isMovable, Func<bool>? isBoardEffectActive, Func<bool>? isGameStart, Action<int, int[]>? act, Action? hit) =>
         (EventIsMovable, EventIsBoardEffectActive, EventIsGameStart, EventActBooster, EventHitBooster) =
         (isMovable, isBoardEffectActive, isGameStart, act, hit);
 

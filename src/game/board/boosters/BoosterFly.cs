@@ -7,7 +7,8 @@ public sealed class BoosterFly : Booster
 {
     public enum BoosterFlyType1 { BFT1_Fly_1 = 1, BFT1_Fly_2 = 2, BFT1_Fly_3 = 3 }
 
-    protected override int[] ChooseTargets() => TargetList.Of(m_GamePlayer.GetTargetPlayerRandomNonObstacleBoards(m_dataItemBooster.m_nValue_1));
+    protected override int[] ChooseTargets() =>
+        TargetList.Of(m_GamePlayer.GetTargetPlayerRandomNonObstacleBoards(m_dataItemBooster.m_nValue_1));
 
     protected override IEnumerator coBoosterEffect(int[] targets)
     {

@@ -22,7 +22,8 @@ public sealed class BoosterGameControl : Component
     public IReadOnlyList<Booster> Boosters => m_listBooster;
 
     /// <summary>For the boosters created afterwards.</summary>
-    public void SetEvent(Func<bool>? isMovable, Func<bool>? isBoardEffectActive, Func<bool>? isGameStart, Action<int, int[]>? act, Action? hit)
+    public void SetEvent(
+        Func<bool>? isMovable, Func<bool>? isBoardEffectActive, Func<bool>? isGameStart, Action<int, int[]>? act, Action? hit)
     {
         (EventIsMovable, EventIsBoardEffectActive, EventIsGameStart) = (isMovable, isBoardEffectActive, isGameStart);
         (EventActBooster, EventHitBooster) = (act, hit);
@@ -83,7 +84,8 @@ public sealed class BoosterGameControl : Component
     public void SetBoosterInfo(stBOOSTER_INFO[] states)
     {
         foreach (var state in states)
-            m_listBooster.FindAll(booster => booster.GetBoosterIndex() == state.nBoosterIndex).ForEach(booster => booster.SetGage(state.fBoosterGage));
+            m_listBooster.FindAll(booster => booster.GetBoosterIndex() == state.nBoosterIndex)
+                .ForEach(booster => booster.SetGage(state.fBoosterGage));
     }
 
     public stBOOSTER_INFO[] GetBoosterInfo()

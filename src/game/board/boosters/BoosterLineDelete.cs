@@ -18,7 +18,8 @@ public sealed class BoosterLineDelete : Booster
 
     IEnumerator OnHitBooster(int row, bool leftwards)
     {
-        if (m_GamePlayer.GetBoard(row, 1) is not { } first || m_GamePlayer.GetBoard(row, m_GamePlayer.GetBoardMaxColCount()) is not { } last)
+        if (m_GamePlayer.GetBoard(row, 1) is not { } first
+            || m_GamePlayer.GetBoard(row, m_GamePlayer.GetBoardMaxColCount()) is not { } last)
             yield break;
         string effect = leftwards ? m_dataItemBooster.m_strValue_3 : m_dataItemBooster.m_strValue_4;
         if (ShowEffect(effect, (first.GetPosition() + last.GetPosition()) / 2) is not { } sweep)

@@ -71,7 +71,8 @@ public partial class Board
     {
         if (!HasFreeBlock())
             return null;
-        return Open(ND_Bottom) ?? (IsLeftCrossMovable() ? Open(ND_LeftBottom) : null) ?? (IsRightCrossMovable() ? Open(ND_RightBottom) : null);
+        return Open(ND_Bottom) ?? (IsLeftCrossMovable() ? Open(ND_LeftBottom) : null)
+            ?? (IsRightCrossMovable() ? Open(ND_RightBottom) : null);
 
         Board? Open(NeighborDir dir) => GetMoveBoard(dir) is { } cell && cell.IsVacant() && !cell.m_bBoardHittable ? cell : null;
     }

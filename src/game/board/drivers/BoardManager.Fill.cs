@@ -41,7 +41,8 @@ public partial class BoardManager
             m_BlockManager.CreateBlockNormal(cell, data);
     }
 
-    public virtual void CreateObstacleBlock(List<int>? obstacleIndexes, Board cell) => obstacleIndexes?.ForEach(index => OnCreateObstacle(cell, index));
+    public virtual void CreateObstacleBlock(List<int>? obstacleIndexes, Board cell) =>
+        obstacleIndexes?.ForEach(index => OnCreateObstacle(cell, index));
 
     public virtual void UpdateBlockCreator()
     {
@@ -68,7 +69,8 @@ public partial class BoardManager
         bool repeat = GameRandom.Range(0, OverlapRange) < m_LevelInfo!.m_nBlockOverlapRate;
         m_listIgnoreLinkType.Clear();
         m_listIgnoreLinkType.Add(lastColor);
-        return (repeat ? m_BlockManager.CreateOverlapBlockNormal(cell, lastColor) : null) ?? m_BlockManager.CreateBlockNormal(m_listIgnoreLinkType, cell);
+        return (repeat ? m_BlockManager.CreateOverlapBlockNormal(cell, lastColor) : null)
+            ?? m_BlockManager.CreateBlockNormal(m_listIgnoreLinkType, cell);
     }
 
     List<byte> ColorsThatCombine(Board cell)

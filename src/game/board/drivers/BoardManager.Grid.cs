@@ -49,7 +49,8 @@ public partial class BoardManager
         }
     }
 
-    protected static T? Find<T>(List<T> cells, int row, int col) where T : Board => cells.Find(cell => cell.m_sRow == row && cell.m_sCol == col);
+    protected static T? Find<T>(List<T> cells, int row, int col) where T : Board =>
+        cells.Find(cell => cell.m_sRow == row && cell.m_sCol == col);
 
     protected virtual void CreateBoard()
     {
@@ -82,7 +83,8 @@ public partial class BoardManager
         return cell;
     }
 
-    protected void SizeMask() => m_rectTranMaskArea.Size = new Vector2(m_LevelInfo!.m_nMaxCols, m_LevelInfo.m_nMaxRows) * m_LevelInfo.m_fBoardSize;
+    protected void SizeMask() =>
+        m_rectTranMaskArea.Size = new Vector2(m_LevelInfo!.m_nMaxCols, m_LevelInfo.m_nMaxRows) * m_LevelInfo.m_fBoardSize;
 
     protected Board AddPlayableCell(Vector2 position)
     {

@@ -63,17 +63,20 @@ public partial class BoardManager
     }
 
     /// <summary>Prepares the shared hit for a flyer. It starts nothing.</summary>
-    public virtual void OnFlyHit(sbyte startRow, sbyte startCol, sbyte targetRow, sbyte targetCol, float addDamagePer, int combineType, int turn) =>
+    public virtual void OnFlyHit(
+        sbyte startRow, sbyte startCol, sbyte targetRow, sbyte targetCol, float addDamagePer, int combineType, int turn) =>
         AimSharedHit(GetBoard(targetRow, targetCol)).eCombineType = (CombineType)combineType;
 
-    public virtual void OnFlyAttackObstacle(Board? start, int targetRow, int targetCol, string flying, string landing, int obstacleIndex, int turn)
+    public virtual void OnFlyAttackObstacle(
+        Board? start, int targetRow, int targetCol, string flying, string landing, int obstacleIndex, int turn)
     {
         if (start != null)
             OnFlyAttackObstacle(start.GetPosition(), targetRow, targetCol, flying, landing, obstacleIndex, turn);
     }
 
     /// <summary>Flies an obstacle onto a cell; with an index of 0 or less the flyer hits the cell instead.</summary>
-    public virtual void OnFlyAttackObstacle(Vector3 start, int targetRow, int targetCol, string flying, string landing, int obstacleIndex, int turn)
+    public virtual void OnFlyAttackObstacle(
+        Vector3 start, int targetRow, int targetCol, string flying, string landing, int obstacleIndex, int turn)
     {
         // Any of these may come from the other client.
         if (GetBoard(targetRow, targetCol) is not { } target || !IsEffect(flying) || !IsEffect(landing)
@@ -92,7 +95,8 @@ public partial class BoardManager
 
     static bool IsEffect(string name) => !string.IsNullOrEmpty(name) && GameResourceManager.Instance.FindEffectPrefab(name) != null;
 
-    static rtDataObstacle? ObstacleRow(int index) => ZorvelDataManager.GetMethod().GetData<rtDataObstacle>(rtDataEnum.TABLE.Obstacle, index);
+    static rtDataObstacle? ObstacleRow(int index) =>
+        ZorvelDataManager.GetMethod().GetData<rtDataObstacle>(rtDataEnum.TABLE.Obstacle, index);
 
     Hit AimSharedHit(Board? target)
     {

@@ -48,7 +48,8 @@ public partial class BoardManager
 
         m_bMatchMove = true;
         var (dragged, other) = (source.m_Block!, target.m_Block!);
-        bool merge = dragged is BlockItem && other is BlockItem || dragged.GetClassBlockType() == BCT_Special || other.GetClassBlockType() == BCT_Special;
+        bool merge = dragged is BlockItem && other is BlockItem || dragged.GetClassBlockType() == BCT_Special
+            || other.GetClassBlockType() == BCT_Special;
         m_bBlocksExchanged = !merge;
         if (m_bBlocksExchanged)
         {
@@ -124,8 +125,8 @@ public partial class BoardManager
 
     void SwapBack(Board source, Board target)
     {
-        // Two items that make no pair never changed cells, and a block that has been hit or removed cannot go back.
-        if (m_bBlocksExchanged && target.m_Block?.IsHit() == false)
+        // Two items that make no pair never changed cells, and a block that is hit, gone or falling cannot go back.
+        if (m_bBlocksExchanged && target.m_Block is { } block && !block.IsHit() && !block.IsMoving())
         {
             SwapBlock(source, target);
             SlideHome(target);

@@ -10,8 +10,8 @@ public delegate void FlyAttackHandler(sbyte row, sbyte col, string aniName1, str
 /// <summary>The board of the player at this device. It sends everything that the opponent's mirror needs to replay it.</summary>
 public class BoardManagerMy(
     Transform tranBoard, Transform tranBlock, Transform tranFly, Transform tranObstacle, Transform maskArea,
-    Action<sbyte, sbyte, int>? blockChange = null, Action<Block>? blockDead = null, Func<bool>? isMovable = null, Func<bool>? useMove = null,
-    Action? shuffle = null, FlyAttackHandler? flyAttack = null, Action<CombineType>? matchCount = null)
+    Action<sbyte, sbyte, int>? blockChange = null, Action<Block>? blockDead = null, Func<bool>? isMovable = null,
+    Func<bool>? useMove = null, Action? shuffle = null, FlyAttackHandler? flyAttack = null, Action<CombineType>? matchCount = null)
     : BoardManager(tranBoard, tranBlock, tranFly, tranObstacle, maskArea, blockChange, blockDead, useMove, matchCount)
 {
     const float SyncInterval = 60;
@@ -108,7 +108,8 @@ public class BoardManagerMy(
 
     public virtual void SendCreateBlockInfo() => GameSocketPacket.Instance.SendPK_CREATE_BLOCK_INFO(GetBlockInfo());
 
-    public override void SendBlockCreate(int spawnerIndex, int blockIndex) => GameSocketPacket.Instance.SendPK_BLOCK_CREATE(spawnerIndex, blockIndex);
+    public override void SendBlockCreate(int spawnerIndex, int blockIndex) =>
+        GameSocketPacket.Instance.SendPK_BLOCK_CREATE(spawnerIndex, blockIndex);
 
     public override void OnSendSyncBlockInfo()
     {

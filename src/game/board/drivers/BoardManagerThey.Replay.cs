@@ -36,7 +36,8 @@ public partial class BoardManagerThey
 
     public void AddBlockCreator(stBLOCK_CREATE spawn)
     {
-        if (!m_dicBlockCreatePacket.TryGetValue(spawn.nCreateBoardIndex, out var spawns) || BlockRow(spawn.nBlockIndex) is null or rtDataCombine)
+        if (!m_dicBlockCreatePacket.TryGetValue(spawn.nCreateBoardIndex, out var spawns)
+            || BlockRow(spawn.nBlockIndex) is null or rtDataCombine)
             return;
         if (m_listLaterSpawns != null)
             m_listLaterSpawns.Add(spawn);

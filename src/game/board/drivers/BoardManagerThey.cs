@@ -41,7 +41,8 @@ public partial class BoardManagerThey(
 
     public void OnSyncBlockInfo(int[] blockIndexes) => HoldRebuild(() => ReplaceBlocks(m_listAllBoard, blockIndexes));
 
-    public bool ChangeMatchMove(stBLOCK_MATCH_MOVE swap) => ChangeMatchMove(swap.sbSourceRow, swap.sbSourceCol, swap.sbTargetRow, swap.sbTargetCol);
+    public bool ChangeMatchMove(stBLOCK_MATCH_MOVE swap) =>
+        ChangeMatchMove(swap.sbSourceRow, swap.sbSourceCol, swap.sbTargetRow, swap.sbTargetCol);
 
     /// <summary>Replays a swap, now or when its turn comes. False when it names no two neighbouring cells.</summary>
     public bool ChangeMatchMove(int sourceRow, int sourceCol, int targetRow, int targetCol)
@@ -53,6 +54,10 @@ public partial class BoardManagerThey(
         {
             // The owner allows swaps when it sees the board at rest, which it does not between two held replays.
             SetUsableMatch();
+
+            // The real board took this swap, so an obstacle here is one that it has already broken. No snapshot would remove it.
+            foreach (var stale in source.GetObstacle().Concat(target.GetObstacle()))
+                stale.OnDead();
             ChangeMatchMove(source, target, Board.SwapTime);
         });
         return true;
@@ -81,11 +86,13 @@ public partial class BoardManagerThey(
     {
         var moves = m_listBoard.Zip(shuffle.arrBoardInfo)
             .Where(pair => pair.Second.sbShuffleRow != 0 || pair.Second.sbShuffleCol != 0)
-            .Select(pair => new ShuffleMove(pair.First, GetBoard(pair.Second.sbShuffleRow, pair.Second.sbShuffleCol), pair.Second.nBlockIndex))
+            .Select(pair =>
+                new ShuffleMove(pair.First, GetBoard(pair.Second.sbShuffleRow, pair.Second.sbShuffleCol), pair.Second.nBlockIndex))
             .ToList();
 
         // Unless the blocks only change places among themselves, some would be left without a cell.
-        if (moves.All(move => BlockRow(move.BlockIndex) != null) && moves.Select(move => move.To).ToHashSet().SetEquals(moves.Select(move => move.From)))
+        if (moves.All(move => BlockRow(move.BlockIndex) != null)
+            && moves.Select(move => move.To).ToHashSet().SetEquals(moves.Select(move => move.From)))
             HoldRebuild(() => ReplayShuffle(moves, shuffle.arrCreatedBlockIndex));
     }
 

@@ -7,7 +7,8 @@ namespace Zorvel;
 /// Copies of a few cells, laid over the game board by a tutorial step. It allows one swap and reports it. Its positions are
 /// (column, row).
 /// </summary>
-public class BoardManagerTutorialView(Transform tranBoard, Transform tranBlock, Transform tranFly, Transform tranObstacle, Transform maskArea)
+public class BoardManagerTutorialView(
+    Transform tranBoard, Transform tranBlock, Transform tranFly, Transform tranObstacle, Transform maskArea)
     : BoardManager(tranBoard, tranBlock, tranFly, tranObstacle, maskArea)
 {
     public readonly List<Board> m_listGameBoard = [];

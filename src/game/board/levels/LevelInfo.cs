@@ -44,7 +44,8 @@ public class LevelInfo : SerializerJson
         GetJsonValue("BlockSettings", ref m_strBlockSettings!);
         m_fHalfBoardSize = m_fBoardSize * 0.5f;
 
-        (GetJsonArrayValue("arrBlockIndex") ?? []).Select(index => KestavFunction.ToInt(TextOf(index))).ToArray().CopyTo(m_arrBlockIndex, 0);
+        (GetJsonArrayValue("arrBlockIndex") ?? []).Select(index => KestavFunction.ToInt(TextOf(index))).ToArray()
+            .CopyTo(m_arrBlockIndex, 0);
         int type = 0;
         m_arrLevelMapInfo = [.. Entries("arrayLevelMapInfo").Select(entry => DecodeMapEntry(entry, ref type))];
         m_arrLevelMapCreateInfo = [.. Entries("arrayLevelMapCreateInfo").Select(entry => new stLevelMapCreateInfo

@@ -18,7 +18,8 @@ static class BoardTemplates
     static SceneObject Block()
     {
         var view = Kit.Root("Block", Cell, Cell).Add<BlockObject>();
-        var body = view.Node("Body");
+        view.m_tranSmooth = view.Node("Smooth");
+        var body = view.m_tranSmooth.Node("Body");
 
         // Items are drawn larger than plain blocks, for their halo, so each sprite keeps its own size.
         view.m_img = body.Node("Picture").Add<SpriteRenderer>();

@@ -66,7 +66,8 @@ public class CombineManager
         }
     }
 
-    public void AddCombineBoard(Board cell, NeighborDir dir) => (dir is ND_Left or ND_Right ? m_listCombineBoardH : m_listCombineBoardV).Add(cell);
+    public void AddCombineBoard(Board cell, NeighborDir dir) =>
+        (dir is ND_Left or ND_Right ? m_listCombineBoardH : m_listCombineBoardV).Add(cell);
 
     /// <summary>Four across leave the item that clears a column, and four down the one that clears a row.</summary>
     public CombineType ResultCombine() => (m_listCombineBoardH.Count, m_listCombineBoardV.Count, m_listCombineBoardS.Count) switch

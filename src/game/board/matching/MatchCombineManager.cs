@@ -28,7 +28,8 @@ public sealed class MatchCombineManager : CombineManager
         EventMatchCount = matchCount;
     }
 
-    public CombineType StartMatchCombine(Board? cell) => cell?.IsPlayable() == true ? ApplyResultCombine(cell, StartCombine(cell)) : CT_None;
+    public CombineType StartMatchCombine(Board? cell) =>
+        cell?.IsPlayable() == true ? ApplyResultCombine(cell, StartCombine(cell)) : CT_None;
 
     /// <summary>Clears what the last <see cref="CombineManager.StartCombine"/> found.</summary>
     public CombineType ApplyResultCombine(Board cell, CombineType type)
@@ -122,9 +123,11 @@ public sealed class MatchCombineManager : CombineManager
 
     public void TargetHit(Board cell, Board swapTarget) => cell.OnHit(new() { hitBoard = swapTarget, listSpecialHitBoard = [] });
 
-    static rtDataCombine? ItemLeftBy(CombineType type, Board cell) => type < CT_Horiz
-        ? null
-        : GlobalFunction.GetCombineBlockData(type, type == CT_Special ? Block.Colorless : cell.m_Block?.GetBlockLinkType() ?? Block.Colorless);
+    static rtDataCombine? ItemLeftBy(CombineType type, Board cell)
+    {
+        byte color = type == CT_Special || cell.m_Block == null ? Block.Colorless : cell.m_Block.GetBlockLinkType();
+        return type >= CT_Horiz ? GlobalFunction.GetCombineBlockData(type, color) : null;
+    }
 
     Board? FindStrongest(List<Board> cells)
     {

@@ -8,7 +8,8 @@ public sealed class ProjectileManager : Component
     readonly List<Projectile> m_linkedProjectile = [];
     readonly Dictionary<ProjectileObjectType, Stack<Projectile>> m_dicUnuseProjectile = [];
 
-    public static ProjectileManager Instance => m_Instance != null ? m_Instance : m_Instance = SceneObject.Create("Projectile").Add<ProjectileManager>();
+    public static ProjectileManager Instance =>
+        m_Instance != null ? m_Instance : m_Instance = SceneObject.Create("Projectile").Add<ProjectileManager>();
 
     public void SetParent(Transform parent) => KestavFunction.AttachParentObject(Transform, parent, true);
 

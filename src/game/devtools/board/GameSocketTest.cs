@@ -8,7 +8,8 @@ namespace ZorvelTest;
 /// <summary>A sender that records its packets and sends nothing.</summary>
 public sealed class GameSocketTest : GameSocketSender
 {
-    public GameSocketTest(string logId) : base(new GameSocketRecording(logId), logId) => Recording.OnStartRecord(GameModeType.GMT_None, logId);
+    public GameSocketTest(string logId) : base(new GameSocketRecording(logId), logId) =>
+        Recording.OnStartRecord(GameModeType.GMT_None, logId);
 
     public GameSocketRecording Recording => m_Recording!;
 

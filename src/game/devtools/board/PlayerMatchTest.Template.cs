@@ -27,7 +27,7 @@ partial class PlayerMatchTest
         screen.Image("backdrop");
         var test = screen.Node("Player").At(0, BoardY).Sized(BoardWidth, BoardHeight).Add<T>();
         test.m_rectTranPlayer = test.Transform;
-        test.Well(0, 0, dark: true).Stretch(-8).Tinted(test.m_colorBoard);
+        test.Well(0, 0, dark: true).Stretch(-8, 0, -8, -8).Tinted(test.m_colorBoard);
         test.BuildBoardParents(test);
 
         test.m_objHideCreator = test.BuildCurtain(screen);
@@ -43,7 +43,7 @@ partial class PlayerMatchTest
     /// <summary>Hides the stacks above the board, and carries the counts.</summary>
     SceneObject BuildCurtain(Transform screen)
     {
-        float height = Screen.Height / 2f - BoardY - BoardHeight / 2 - 8, y = (Screen.Height - height) / 2;
+        float height = Screen.Height / 2f - BoardY - BoardHeight / 2, y = (Screen.Height - height) / 2;
         var curtain = screen.Node("Curtain").Sized(Screen.Width, height).At(0, y).Add<Mask>();
         curtain.Image("backdrop").At(0, -y);
         curtain.Ribbon(out var title, Tone.Red).At(0, 190);

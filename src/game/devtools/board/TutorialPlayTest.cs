@@ -29,7 +29,8 @@ public sealed class TutorialPlayTest : PlayerMatchTest
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        m_BoardManagerTutorialView.CloneBoard(m_BoardManager.m_listBoard.Where(cell => cell.m_sRow <= OverlayRows && cell.m_sCol <= OverlayCols));
+        m_BoardManagerTutorialView.CloneBoard(
+            m_BoardManager.m_listBoard.Where(cell => cell.m_sRow <= OverlayRows && cell.m_sCol <= OverlayCols));
         m_BoardManagerTutorialView.SetBoardMoveable(new(2, 4), new(3, 4));
     }
 

@@ -91,7 +91,8 @@ public abstract class GamePlayer
 
     public List<Board> GetRandomBoards(int count) => m_BoardManager.GetRandomBoards(count);
 
-    public List<Board> GetRandomBoardsFromCenter(int rows, int cols, int count) => m_BoardManager.GetRandomBoardsFromCenter(rows, cols, count);
+    public List<Board> GetRandomBoardsFromCenter(int rows, int cols, int count) =>
+        m_BoardManager.GetRandomBoardsFromCenter(rows, cols, count);
 
     public List<Board> GetRandomObstacleBoards(int count) => m_BoardManager.GetRandomObstacleBoards(count);
 
@@ -99,7 +100,8 @@ public abstract class GamePlayer
 
     public Board? GetRandomSameLinkTypeBlockBoard(byte color) => m_BoardManager.GetRandomSameLinkTypeBlockBoard(color);
 
-    public List<Board> GetRandomSameLinkTypeBlockBoards(int count, byte color) => m_BoardManager.GetRandomSameLinkTypeBlockBoards(count, color);
+    public List<Board> GetRandomSameLinkTypeBlockBoards(int count, byte color) =>
+        m_BoardManager.GetRandomSameLinkTypeBlockBoards(count, color);
 
     public List<Board> GetRandomNonItemBoards(int count) => m_BoardManager.GetRandomNonItemBoards(count);
 

@@ -11,7 +11,8 @@ public partial class PlayerObjectScore : PlayerObject
     public Label? m_textPlayerScore;
     public Label? m_textPlayerMove;
 
-    public void SetEvent(Func<bool>? isMovable, Func<bool>? isBoardEffectActive, Func<bool>? isGameStart, Action<int, int[]>? act, Action? hit) =>
+    public void SetEvent(
+        Func<bool>? isMovable, Func<bool>? isBoardEffectActive, Func<bool>? isGameStart, Action<int, int[]>? act, Action? hit) =>
         m_BoosterGameControl.SetEvent(isMovable, isBoardEffectActive, isGameStart, act, hit);
 
     public override void SetInfo(GamePlayer player, GDUserInfo? user)
