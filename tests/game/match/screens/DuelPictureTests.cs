@@ -3,9 +3,9 @@ namespace Zorvel.Tests;
 public class DuelPictureTests
 {
     [Theory]
-    [InlineData("English", "")]
-    [InlineData("Korean", "_ko")]
-    public void EveryScreenOfADuelIsDrawnWithNothingMissing(string language, string suffix)
+    [InlineData("English")]
+    [InlineData("Korean")]
+    public void EveryScreenOfADuelIsDrawnWithNothingMissing(string language)
     {
         using var world = World.Start();
         var player = world.PlayerInLobby(language: language);
@@ -13,32 +13,32 @@ public class DuelPictureTests
         {
             Play.FindMatch();
             Play.Advance(2);
-            Play.Picture("10000_DoMatch" + suffix);
+            Play.Picture("10000_DoMatch");
             Play.Until(() => Play.The<UIDoMatch>().m_objVS!.ActiveSelf);
-            Play.Strip("duel_Versus" + suffix, 8, 0.12f, scale: 0.3f);
+            Play.Strip("duel_Versus_" + language, 8, 0.12f, scale: 0.3f);
             Play.Advance(0.5f);
-            Play.Picture("10000_DoMatch_versus" + suffix);
+            Play.Picture("10000_DoMatch_versus");
             Play.Await<UIScoreGameRoundMessage>();
             Play.Advance(0.8f);
-            Play.Picture("scene_ScoreGame_start" + suffix);
+            Play.Picture("scene_ScoreGame_start");
         });
         player.AutoPlay(moves: 4);
         world.UntilEach([player], duel => duel.Own.Moves <= 2 && duel.IsPlaying, "four moves are made");
         player.Do(() =>
         {
             Play.Advance(0.6f);
-            Play.Picture("scene_ScoreGame" + suffix);
+            Play.Picture("scene_ScoreGame");
             Play.Until(() => Play.Match!.m_StageInfo.GetPlayTime() < 8.9f, 60);
             Play.Click("Emoticons");
             Play.Advance(0.3f);
-            Play.Picture("scene_ScoreGame_picker" + suffix);
+            Play.Picture("scene_ScoreGame_picker");
             Play.Click("emoticon_04");
             Play.Match!.m_EnemyObjectScore.OnShowEmoticon(7);
             Play.Match.m_PlayerObjectScore.OnShowComboMessage(5);
             Play.Advance(0.5f);
-            Play.Picture("scene_ScoreGame_combo" + suffix);
+            Play.Picture("scene_ScoreGame_combo");
             Play.Await<UIScoreGameRoundMessage>();
-            Play.Strip("duel_RoundEnd" + suffix, 16, 0.45f, scale: 0.3f);
+            Play.Strip("duel_RoundEnd_" + language, 16, 0.45f, scale: 0.3f);
         });
         player.AutoPlay();
         player.Do(() =>
@@ -46,12 +46,12 @@ public class DuelPictureTests
             var (mine, theirs) = (Play.Match!.m_PlayerObjectScore.m_objWinEffect!, Play.Match.m_EnemyObjectScore.m_objWinEffect!);
             Play.Until(() => mine.ActiveSelf || theirs.ActiveSelf || Play.ShownResult != "", 200);
             Play.Advance(0.6f);
-            Play.Picture("scene_ScoreGame_winner" + suffix);
+            Play.Picture("scene_ScoreGame_winner");
             Play.Await<UIScoreGameResult>();
             Play.Advance(1.5f);
             Play.Click("OK");
             Play.AwaitLobby(quiet: false);
-            Play.Strip("duel_Rewards" + suffix, 8, 0.2f, scale: 0.3f);
+            Play.Strip("duel_Rewards_" + language, 8, 0.2f, scale: 0.3f);
             Play.AwaitLobby();
         });
     }

@@ -9,9 +9,9 @@ public class ResultScreenTests
     static string Me => PlayerGameInfo.Instance.GetMyLoginId();
 
     [Theory]
-    [InlineData("English", "")]
-    [InlineData("Korean", "_ko")]
-    public void EachOutcomeShowsItsPanelStarsAndItems(string language, string suffix)
+    [InlineData("English")]
+    [InlineData("Korean")]
+    public void EachOutcomeShowsItsPanelStarsAndItems(string language)
     {
         using var world = World.Start();
         world.NewClient(language: language).Do(() =>
@@ -23,7 +23,7 @@ public class ResultScreenTests
                 var screen = Show(packet);
                 Assert.Equal((panel, stars), (Play.ShownResult, screen.m_arrStar.Count(star => star.ActiveSelf)));
                 Assert.Equal(items, string.Join(' ', screen.m_listResultItem.Select(item => $"{item.m_textCount.Text}@{item.GetLocalPosition().X}")));
-                Play.Picture($"10003_ScoreGameResult_{picture}{suffix}");
+                Play.Picture($"10003_ScoreGameResult_{picture}");
             }
 
             var loss = new stSCORE_GAME_RESULT
