@@ -82,7 +82,7 @@ public sealed record DuelScreen(Transform Canvas, UIScoreGameManager Display, Pl
         var tally = bar.Image("panel").Sized(162, 270).At(SideColumnX, 0);
         tally.Text(22, 140).Tinted(Palette.Lilac).At(0, 104).Says("$strKey_Game_Moves");
         Theirs.m_textPlayerMove = tally.Text(68, 120).Named("Moves").At(0, 46);
-        AddBoosters(Theirs, tally.Node("Boosters").At(-39, -66).Scaled(0.64f));
+        AddBoosters(Theirs, tally.Node("Boosters").At(-39, -70).Scaled(0.64f));
     }
 
     /// <summary>Returns the caption of the moves.</summary>
@@ -99,9 +99,9 @@ public sealed record DuelScreen(Transform Canvas, UIScoreGameManager Display, Pl
         Mine.m_UIGameProfile = card;
         Mine.m_UIEmoticon = UIEmoticon.Build(card, tailDegrees: -90).At(-148, 6);
 
-        var moves = bar.Well(144, 112, dark: true).At(0, UnderBarY);
+        var moves = bar.Image("match_moves").Sized(144, 116).At(0, UnderBarY);
         Mine.m_textPlayerMove = moves.Text(66, 120).Named("Moves").At(0, -14);
-        AddBoosters(Mine, bar.Node("Boosters").At(160, UnderBarY + 2));
+        AddBoosters(Mine, bar.Node("Boosters").At(156, UnderBarY + 2));
         return moves.Text(22, 124).Tinted(Palette.Lilac).At(0, 36);
     }
 

@@ -15,14 +15,15 @@ partial class UIBoosterGameItem
         var dial = slot.m_btn.Face!.Node("Dial");
         (slot.m_imgGageBack, slot.m_imgGage) = (dial.Image().Sized(Side), dial.Image().Sized(Side));
         slot.m_imgGage.FillMethod = FillMethod.Clockwise;
-        var icon = slot.m_imgIcon = dial.Image().Sized(80);
-        var count = slot.m_textGageCount = dial.Text(32, 56).At(36, -42);
+        var icon = slot.m_imgIcon = dial.Image().Sized(84);
+        var count = dial.Image("circle").Sized(46).Tinted(Palette.Ink).At(36, -38);
+        slot.m_textGageCount = count.Text(32, 42);
         var wave = dial.Flash("fx_ring", 260, Palette.Gold, 0.45f);
         wave.PlayOnActivation = false;
 
         var ani = slot.m_ani = slot.Add<ClipPlayer>();
-        Clip Charging(string name) => ani.Add(name).Scale(icon, (0, 1)).Rotate(icon, (0, 0)).Tint(icon, (0, Color.Hex(0xd0c8e6)));
-        Clip Ready(string name) => ani.Add(name).Tint(icon, (0, Color.White)).Scale(count, (0, 0));
+        Clip Charging(string name) => ani.Add(name).Scale(icon, (0, 1)).Rotate(icon, (0, 0));
+        Clip Ready(string name) => ani.Add(name).Scale(count, (0, 0));
         Charging("Icon Boost Item Inactive").Scale(dial, (0, 0.8f), (0.25f, 1, Ease.OutBack)).Scale(count, (0, 1));
         Charging("Icon Boost Item Number Active").Scale(dial, (0, 1.06f), (0.2f, 1)).Scale(count, (0, 1.4f), (0.2f, 1));
         Ready("Icon Boost Item Active").Scale(dial, (0, 1), (0.12f, 1.25f, Ease.Out), (0.35f, 1, Ease.InOut))

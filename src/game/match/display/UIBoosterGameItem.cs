@@ -21,7 +21,7 @@ public partial class UIBoosterGameItem : Component
 
     public void SetInfo(rtDataItemBooster data, bool otherPlayer)
     {
-        (m_bOtherPlayer, m_fMaxGage, m_btn.Interactable) = (otherPlayer, data.m_nCharge, !otherPlayer);
+        (m_bOtherPlayer, m_fMaxGage, m_btn.Enabled) = (otherPlayer, data.m_nCharge, !otherPlayer);
         m_faderGage.ForceEnd();
         m_faderGage.SetCurValue(0);
         m_imgGage.FillAmount = 0;

@@ -5,6 +5,7 @@ partial class UIGameComboMessage
     public static UIGameComboMessage Build(Component board)
     {
         var view = board.Node("Combo").Above(MatchLayers.Combo).Hidden().Add<UIGameComboMessage>();
+        view.Image("fx_glow", 980, 380).Tinted(Palette.Ink);
         var glow = view.Image("fx_glow", 640, 260).Tinted(Palette.Gold.WithAlpha(0.7f));
         view.Burst("fx_star", 16, 320, 44, Palette.Confetti);
         var word = view.m_imgComboMessage = view.Image();

@@ -161,9 +161,17 @@ public partial class UIDoMatch
         if (call.Succeeded)
             yield break;
         yield return GamePopupManager.WhileMessageBoxOpen();
-        bool isInMatch = HasFollowedMaster && InRoom() && Player.GetRoomOtherUserInfoCount() > 0;
-        if (isInMatch)
-            yield break;
+        yield return Wait.While(() => Scenes.IsLoading);
+
+        // The master may have led the way into the match meanwhile. It can be played only if the opponent is known.
+        if (Scenes.Current is "Loading" or "ScoreGame")
+        {
+            if (Player.GetRoomOtherUserInfoCount() > 0)
+                yield break;
+            Player.SetSceneFromScene(SceneFromSceneType.SFST_GameToLobby);
+            Scenes.Load("Loading");
+        }
+
         OnClickCancel();
         yield return null;
     }

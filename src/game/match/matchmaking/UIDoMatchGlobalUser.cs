@@ -23,4 +23,7 @@ public class UIDoMatchGlobalUser : KestavObject
     public Vector3 GetEulerLocalRotation() => m_tran.LocalEulerAngles;
 
     public bool IsShow() => m_bShow;
+
+    // The globe turns the pin; the face on it stays upright.
+    protected override void OnLateFrame() => m_img.Transform.Rotation = Quaternion.Identity;
 }

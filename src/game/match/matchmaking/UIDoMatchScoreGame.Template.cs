@@ -3,14 +3,13 @@ namespace Zorvel;
 partial class UIDoMatchScoreGame
 {
     const int FaceCount = 14;
-    const float GlobeY = -176, SearchCardY = 450, VersusCardY = 290, ClashSeconds = 0.42f;
+    const float GlobeY = -196, SearchCardY = 450, VersusCardY = 290, ClashSeconds = 0.42f;
 
     [Template("UI/Popup/UI_DoMatchScoreGame")]
     static SceneObject Build() => Kit.Overlay<UIDoMatchScoreGame>((popup, parts) =>
     {
-        var window = parts.Window;
-        popup.m_objBackground = window.Image("matchmaking_sky").SceneObject;
-        var search = window.Node("Search");
+        var (window, search) = (parts.Window, parts.Window.Node("Search"));
+        popup.m_objBackground = search.Image("matchmaking_sky").SceneObject;
         popup.AddGlobe(search);
         var caption = popup.AddFinding(window);
         var cancel = window.Button("Cancel", Tone.Red, popup.OnClickCancel, 260, 88).At(0, -566);
@@ -20,7 +19,7 @@ partial class UIDoMatchScoreGame
         // It covers the whole screen, so it fades without shrinking; the globe spins in with its first faces.
         popup.m_imgBackScreen!.Hidden();
         popup.m_aniOpenClose!.Add("Open").Alpha(parts.Screen, (0, 0), (0.2f, 1)).Scale(window, (0, 1))
-            .Rotate(popup.m_tranEarth!, (0, 0), (1.2f, 250, Ease.OutCubic));
+            .Rotate(popup.m_tranEarth!, (0, 0), (1.2f, 290, Ease.OutCubic));
         popup.m_aniOpenClose.Add("Close").Alpha(parts.Screen, (0, 1), (0.35f, 0, Ease.In)).Scale(window, (0, 1), (0.35f, 1.25f, Ease.In));
         var shade = popup.m_camera.Add<HidesBelowWhenOpaque>();
         (shade.Group, shade.Window) = (parts.Screen.Get<CanvasGroup>()!, window);
@@ -28,7 +27,7 @@ partial class UIDoMatchScoreGame
 
     void AddGlobe(Transform parent)
     {
-        var place = parent.Node("Globe").At(0, GlobeY);
+        var place = parent.Node("Globe").At(0, GlobeY).PoppingIn();
         place.Image("fx_glow").Sized(760).Tinted(Palette.Blue.WithAlpha(0.7f));
         var wave = place.Image("fx_ring").Sized(720).Tinted(Palette.Blue);
         wave.AutoClip().Scale(wave, (0, 0.55f), (1.8f, 1.1f, Ease.Out)).Alpha(wave, (0, 0.7f), (1.8f, 0)).Looping();
@@ -77,10 +76,10 @@ partial class UIDoMatchScoreGame
         (m_objVS, m_UIEnemyProfile) = (versus.SceneObject, UIDoMatchProfile.Build(parent, Tone.Red).At(0, VersusCardY));
         m_UIMyProfile = UIDoMatchProfile.Build(parent, Tone.Blue);
 
-        parent.AutoClip("Searching").Active(search, (0, true)).Scale(search, (0, 0.7f), (0.4f, 1, Ease.OutBack))
+        parent.AutoClip("Searching").Active(search, (0, true))
             .MoveY(m_UIMyProfile, (0, SearchCardY + 300), (0.4f, SearchCardY, Ease.OutBack));
         m_ani = parent.Get<ClipPlayer>()!;
-        m_ani.Add(MatchCompleteClip).Active(search, (0, true), (0.3f, false)).Scale(search, (0, 1))
+        m_ani.Add(MatchCompleteClip).Active(search, (0, true), (0.3f, false))
             .MoveY(theirs, (0, 1010), (0.3f, 270, Ease.In)).MoveY(mine, (0, -1000), (0.3f, -280, Ease.In))
             .MoveY(m_UIMyProfile, (0, SearchCardY), (0.45f, -VersusCardY, Ease.InOut))
             .MoveX(m_UIEnemyProfile, (0.25f, 720), (0.6f, 0, Ease.OutBack))

@@ -22,6 +22,8 @@ partial class UIScoreGameResult
         var earned = window.Text(34, 600).At(0, CaptionY).PoppingIn(0.8f);
         (popup.m_objRewardDescription, popup.m_tranReward) = (earned.SceneObject, window.Node("Rewards").At(0, -354));
         popup.m_prefabRewardItem = SceneObject.Template(UIScoreGameResultItem.Build);
+        popup.noItems = popup.m_tranReward.Image("guide_hello").Sized(230).At(0, -8).Floating(8).PoppingIn(0.9f).SceneObject;
+        popup.leaving = window.Spinner(72).At(-280, ButtonsY).SceneObject;
         var ok = window.Button("OK", Tone.Gold, popup.OnClickOK, 340, 112).At(0, ButtonsY);
         popup.m_textLocalize = [earned, ok.Label];
         popup.AddEmoticons(window);

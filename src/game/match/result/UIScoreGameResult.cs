@@ -30,6 +30,9 @@ public partial class UIScoreGameResult : UIPopup
 
     /// <summary>The heading for a result that names neither player.</summary>
     SceneObject noOutcome = null!;
+
+    /// <summary>The guide, who stands in when there are no items, and the spinner for the way back to the lobby.</summary>
+    SceneObject noItems = null!, leaving = null!;
     Outcome? shown;
 
     /// <summary>In the order of the panels, and named as their clips are.</summary>
@@ -56,6 +59,7 @@ public partial class UIScoreGameResult : UIPopup
         Clear();
         shown = ShowRewards(packet);
         noOutcome.SetActive(shown == null);
+        noItems.SetActive(m_listResultItem.Count == 0);
         StartRoutine(coShowStars());
         for (int i = 0; i < m_listResultItem.Count; i++)
             m_listResultItem[i].SetLocalPosition(new(KestavMath.GetPosForCenterSort(m_listResultItem.Count, i, ItemGap), 0));
@@ -86,6 +90,7 @@ public partial class UIScoreGameResult : UIPopup
         m_bGoToLobby = true;
         EventGoToLobby?.Invoke();
         IUITools.SetActive([m_objEmoticonBtn, m_objEmoticon], false);
+        leaving.SetActive(true);
         EventSendEmoticon = null;
     }
 
@@ -115,7 +120,7 @@ public partial class UIScoreGameResult : UIPopup
 
         m_listResultItem.Clear();
         m_objEmoticonBtn.SetActive(true);
-        IUITools.SetActive([m_objEmoticon, m_objRewardDescription, .. m_arrStar], false);
+        IUITools.SetActive([m_objEmoticon, m_objRewardDescription, leaving, .. m_arrStar], false);
         IUITools.SetActive(m_arrResultInfo, false);
     }
 

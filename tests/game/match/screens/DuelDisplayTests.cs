@@ -61,8 +61,6 @@ public class DuelDisplayTests
         bool shuffled = false;
         display.OnHideRoundMessage();
         mine.OnShuffle(() => shuffled = true);
-        Play.Advance(0.5f);
-        Play.Picture("scene_ScoreGame_shuffle");
         Play.Until(() => shuffled, 2);
     });
 

@@ -37,6 +37,9 @@ public class DuelPictureTests
             Play.Match.m_PlayerObjectScore.OnShowComboMessage(5);
             Play.Advance(0.5f);
             Play.Picture("scene_ScoreGame_combo");
+            Play.Match.m_PlayerObjectScore.OnShuffle(() => { });
+            Play.Advance(0.6f);
+            Play.Picture("scene_ScoreGame_shuffle");
             Play.Await<UIScoreGameRoundMessage>();
             Play.Strip("duel_RoundEnd_" + language, 16, 0.45f, scale: 0.3f);
         });

@@ -25,6 +25,22 @@ public class MatchmakingTests
     }
 
     [Fact]
+    public void APlayerLedIntoAMatchWithoutTheOpponentsRecordGoesBackToTheLobby()
+    {
+        using var world = World.Start();
+        var (master, other) = (world.PlayerInLobby(), world.PlayerInLobby());
+        other.Do(() => Play.Network.Fail("user/info"));
+        world.PairUp(master, other);
+        other.Do(() =>
+        {
+            Play.Until(() => Scenes.Current != "Lobby");
+            Play.AwaitLobby();
+            AssertBackInLobby();
+        });
+        world.UntilPlaying(0, master);
+    }
+
+    [Fact]
     public void WithoutAConnectionTheSearchKeepsTryingAndCanBeCancelled()
     {
         using var world = World.Start();

@@ -17,7 +17,8 @@ public class ResultScreenTests
         world.NewClient(language: language).Do(() =>
         {
             Play.LogIn();
-            PlayerGameInfo.Instance.SetRoomOtherUserInfo(new GDUserInfo { m_LoginId = Rival, m_strNickname = "Mirae", m_strCountry = "KR" });
+            PlayerGameInfo.Instance.GetMyUserInfo().m_strNickname = "Juniper";
+            PlayerGameInfo.Instance.SetRoomOtherUserInfo(new GDUserInfo { m_LoginId = Rival, m_strNickname = "Mirae", m_strCountry = "kr" });
             void Check(string picture, stSCORE_GAME_RESULT packet, string panel, int stars, string items)
             {
                 var screen = Show(packet);
