@@ -22,13 +22,7 @@ public class GetItemResult : PersistentSingleton<GetItemResult>
             yield return GamePopupManager.WhileOpen(GAME_UI_ID.UI_ITEM_GET_RESULT);
         }
 
-        var newBoosters = PlayerGameInfo.Instance.GetNewItemBoosterList();
-        if (newBoosters.Count > 0)
-        {
-            GamePopupManager.Open<UIBoosterUnlock>(GAME_UI_ID.UI_BOOSTER_UNLOCK)?.SetInfo(newBoosters);
-            yield return GamePopupManager.WhileOpen(GAME_UI_ID.UI_BOOSTER_UNLOCK);
-        }
-
+        yield return coShowNewBoosters();
         if (miniWorldParts.Count > 0)
         {
             // PENDING: GamePopupManager.Open<UIMiniWorldUnlock>(GAME_UI_ID.UI_MINIWORLD_UNLOCK)?.SetInfo(miniWorldParts, null);
@@ -37,5 +31,15 @@ public class GetItemResult : PersistentSingleton<GetItemResult>
         }
 
         closed?.Invoke();
+    }
+
+    /// <summary>Announces the boosters that the player has won for the first time, if there are any.</summary>
+    public static IEnumerator coShowNewBoosters()
+    {
+        var newBoosters = PlayerGameInfo.Instance.GetNewItemBoosterList();
+        if (newBoosters.Count == 0)
+            yield break;
+        GamePopupManager.Open<UIBoosterUnlock>(GAME_UI_ID.UI_BOOSTER_UNLOCK)?.SetInfo(newBoosters);
+        yield return GamePopupManager.WhileOpen(GAME_UI_ID.UI_BOOSTER_UNLOCK);
     }
 }

@@ -56,8 +56,8 @@ public partial class Shop
             {
                 PlayerGameInfo.Instance.UpdateGameInfo(reply);
                 InAppPurchase.Instance.OnBuyProductFinish(paid.PurchaseData);
-                // PENDING: GamePopupManager.Open<UIMysteryWheelReward>(GAME_UI_ID.UI_MYSTERY_WHEEL_REWARD)
-                //     ?.SetMegaWheelInfo(ServerRecord.From<WebNetwork.RDMysteryWheelResult>(reply));
+                GamePopupManager.Open<UIMysteryWheelReward>(GAME_UI_ID.UI_MYSTERY_WHEEL_REWARD)
+                    ?.SetMegaWheelInfo(ServerRecord.From<WebNetwork.RDMysteryWheelResult>(reply));
             }, (code, _) => InAppPurchase.Instance.OnBuyProductRefused(code, paid.PurchaseData));
         yield return GamePopupManager.WhileOpen(GAME_UI_ID.UI_MYSTERY_WHEEL_REWARD);
     }

@@ -64,7 +64,10 @@ public partial class UILobby : UIMenuWindow
 
     public void OnClickMysteryWheel()
     {
-        // PENDING: if (Open<UIMysteryWheel>(UI_MYSTERY_WHEEL) is { } wheel) { wheel.SetEvent(EventUpdateUI, EventGotoShop, OnUpdateMissionAlarm); wheel.SetInfo(); }
+        if (Open<UIMysteryWheel>(UI_MYSTERY_WHEEL) is not { } wheel)
+            return;
+        wheel.SetEvent(EventUpdateUI, EventGotoShop, OnUpdateMissionAlarm);
+        wheel.SetInfo();
     }
 
     public void OnClickMenu()
@@ -91,7 +94,10 @@ public partial class UILobby : UIMenuWindow
 
     public void OnClickDailyBonus()
     {
-        // PENDING: if (Open<UIDailyBonus>(UI_DAILY_BONUS) is { } bonus) { bonus.SetEvent(EventUpdateUI, null, null); bonus.SetInfo(); }
+        if (Open<UIDailyBonus>(UI_DAILY_BONUS) is not { } bonus)
+            return;
+        bonus.SetEvent(EventUpdateUI, null, null);
+        bonus.SetInfo();
     }
 
     public void OnClickProfile() => UILobbyTopInfoProfile.OpenMyProfile(EventUpdateUI);

@@ -157,10 +157,7 @@ partial class UILobbyManager
         ((UIScoreGameResult)result).OnRewardEffect(
             m_UIGetItemManager.OnShowGetItems, m_UIGetItemManager.IsShowGetItems, m_UILobbyTopInfo);
         yield return WhileGlobalOpen(GLOBAL_UI_ID.UI_SCORE_GAME_RESULT);
-
-        if (Player.GetNewItemBoosterList() is { Count: > 0 } boosters)
-            Open<UIBoosterUnlock>(UI_BOOSTER_UNLOCK)?.SetInfo(boosters);
-        yield return WhileOpen(UI_BOOSTER_UNLOCK);
+        yield return GetItemResult.coShowNewBoosters();
     }
 
     IEnumerator coSecondTutorial()
@@ -206,8 +203,9 @@ partial class UILobbyManager
     {
         if (Player.GetDailyBonusAccrueReward() <= 0 || Player.GetDailyBonusDayReward() <= 0)
             yield break;
-        // PENDING: if (Open<UIDailyBonus>(UI_DAILY_BONUS) is { } bonus)
-        //     { bonus.SetEvent(UpdateUI, m_UIGetItemManager.OnShowGetItems, m_UIGetItemManager.OnShowGetRandomItems); bonus.SetInfo(); }
+        var bonus = Open<UIDailyBonus>(UI_DAILY_BONUS);
+        bonus?.SetEvent(UpdateUI, m_UIGetItemManager.OnShowGetItems, m_UIGetItemManager.OnShowGetRandomItems);
+        bonus?.SetInfo();
         yield return WhileOpen(UI_DAILY_BONUS);
     }
 }

@@ -96,8 +96,8 @@ public sealed partial class UIDailyBonus : UIPopup
         int split = !gold ? 1 : change.lCount <= 100 ? 10 : 20;
         Kit.Sound("sfx_ui_dailyItemfly");
         int icons = EventShowGetItems(
-            m_canvas.Transform, day.GetPosition(), GetPosition(), gold ? GetItemType.GIT_Gold : GetItemType.GIT_Item, item.GetItemIconName(),
-            change.lCount, split);
+            m_tran, day.GetPosition(), GetPosition(), gold ? GetItemType.GIT_Gold : GetItemType.GIT_Item, item.GetItemIconName(),
+            (int)change.lCount, split);
         yield return Wait.Seconds(0.1f * icons + 1);
         day.OnRewardEffect();
     }
@@ -107,7 +107,7 @@ public sealed partial class UIDailyBonus : UIPopup
         m_UIDailyBonusAccrueReward.SetInfo(true);
         Kit.Sound("sfx_ui_dailyIchestopen");
         var box = m_UIDailyBonusAccrueReward.GetRewardItemPosition();
-        EventShowGetRandomItems?.Invoke(m_canvas.Transform, box, box + Vector3.Down * 0.8f, GetPosition(), contents);
+        EventShowGetRandomItems?.Invoke(m_tran, box, box + Vector3.Down * 0.8f, GetPosition(), contents);
         yield return Wait.Seconds(0.2f * contents.Count + 1.8f);
     }
 

@@ -16,6 +16,16 @@ public static class RewardLook
             IUITools.SetSpriteAtlas(card, CardBack(row.m_eBoosterGrade));
     }
 
+    /// <summary>Where a card lies among <paramref name="count"/>, in centred rows of three.</summary>
+    public static Vector3 GridPlace(int card, int count, float rowGap)
+    {
+        const int PerRow = 3;
+        int row = card / PerRow;
+        return new(
+            KestavMath.GetPosForCenterSort(Math.Min(PerRow, count - PerRow * row), card % PerRow, 186),
+            KestavMath.GetPosForCenterSort((count + PerRow - 1) / PerRow, row, rowGap));
+    }
+
     /// <summary>A card's back, to be given its grade later.</summary>
     public static Image GradeCard(this Component parent, float scale = 1) =>
         parent.Image("bg_item_card_1", CardSize.X * scale, CardSize.Y * scale);

@@ -58,7 +58,7 @@ public partial class UIMysteryWheel
         prize.OnShowMoveEffect();
         var start = prize.Transform.Position;
         var way = m_UIMegaWheelBetting.GetSelectButtonPosition() - start;
-        move.Start(0, way.Magnitude, 1);
+        move.Start(0, way.Length, 1);
         height.Start(0, 1, 0.9f);
         scale.Start(1, 2, 0.4f);
         while (move.IsDoing())

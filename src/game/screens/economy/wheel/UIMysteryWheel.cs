@@ -1,4 +1,4 @@
-using kestavData;
+using zorvelData;
 using static kestavData.CommDefine;
 using static Zorvel.GamePopupManager;
 

@@ -1,4 +1,5 @@
 using kestavData;
+using zorvelData;
 using static kestavData.CommDefine;
 
 namespace Zorvel;

@@ -7,7 +7,6 @@ namespace Zorvel;
 public partial class UIItemGetResultEventBox : Component
 {
     const string CardSound = "sfx_boxcard_appear";
-    const int CardsPerRow = 3;
     const float CardSeconds = 0.2f;
 
     public rtDataItemRandomBox? m_dataItemRandomBox;
@@ -89,11 +88,5 @@ public partial class UIItemGetResultEventBox : Component
         m_listUIItemGetResultItem.Clear();
     }
 
-    Vector3 PlaceOf(int card)
-    {
-        int count = m_listUIItemGetResultItem.Count, row = card / CardsPerRow;
-        return new(
-            KestavMath.GetPosForCenterSort(Math.Min(CardsPerRow, count - CardsPerRow * row), card % CardsPerRow, 186),
-            KestavMath.GetPosForCenterSort((count + CardsPerRow - 1) / CardsPerRow, row, -250));
-    }
+    Vector3 PlaceOf(int card) => RewardLook.GridPlace(card, m_listUIItemGetResultItem.Count, -250);
 }

@@ -1,5 +1,5 @@
 using System.Collections;
-using kestavData;
+using zorvelData;
 using static kestavData.CommDefine;
 
 namespace Zorvel;

@@ -1,4 +1,4 @@
-using kestavData;
+using zorvelData;
 
 namespace Zorvel;
 
