@@ -27,6 +27,26 @@ public class DuelPauseTests
     }
 
     [Fact]
+    public void OfTwoWhoComeBackTogetherTheOneAheadKeepsItsRound()
+    {
+        using var table = new DuelTable();
+        var (world, a, b) = (table.World, table.A, table.B);
+        world.StartDuel(a, b);
+        world.UntilEach([a], duel => duel.SecondsLeft < 1, "the round is nearly over");
+        a.Minimised = true;
+        world.UntilPlaying(1, b);
+        b.AutoPlay(moves: 2);
+        world.UntilEach([b], duel => duel.Own.Moves == 4 && duel.IsAtRest, "two moves are made");
+        var before = b.Duel().Own;
+        b.Minimised = true;
+        world.Advance(1);
+        a.Minimised = b.Minimised = false;
+        world.UntilPlaying(1, a, b);
+        Assert.Equal((before.Score, before.Moves), (b.Duel().Own.Score, b.Duel().Own.Moves));
+        table.AssertInStep();
+    }
+
+    [Fact]
     public void APlayerAwayForTheWholeMatchGetsTheResultOrTheLobby()
     {
         using var table = new DuelTable();

@@ -107,6 +107,10 @@ public abstract partial class ScoreGameBaseManager
         if (!m_bIsSyncGameInfo || !m_StageInfo.HasRound(packet.nRoundIndex) || !float.IsFinite(packet.fPlayTime))
             return;
 
+        // A round cannot be played twice. The other client, which is coming back too or lags, will be here by the next request.
+        if (packet.nRoundIndex < m_StageInfo.GetRoundIndex())
+            return;
+
         GamePopupManager.HideLoading();
         StopGameSync();
         TakeMatchId(packet.strSenderLoginId, packet.strMatchUUID);
