@@ -39,14 +39,19 @@ public static partial class Kit
     }
 
     /// <summary>A tab with its two looks. <paramref name="labels"/> are the captions of the chosen and the unchosen look.</summary>
-    public static UITabObject Tab(this Component parent, string name, Action onClick, out Label[] labels, float width = 200, float height = 76)
+    public static UITabObject Tab(
+        this Component parent, string name, Action onClick, out Label[] labels, float width = 200, float height = 76) =>
+        parent.Tab<UITabObject>(name, onClick, out labels, width, height);
+
+    public static T Tab<T>(this Component parent, string name, Action onClick, out Label[] labels, float width = 200, float height = 76)
+        where T : UITabObject, new()
     {
         var button = parent.Pressable(name, onClick, width, height);
         button.Feedback = () => Sound("sfx_ui_tab");
         var off = button.Face!.Image("well_dark").Stretch(3);
         var on = button.Face!.Image("button_gold").Stretch().Hidden();
         labels = [on.Text(28, width - 32).Outlined(Tone.Gold).At(0, 4), off.Text(26, width - 32).Plain(Palette.Lilac)];
-        var tab = button.Add<UITabObject>();
+        var tab = button.Add<T>();
         (tab.m_objOnTap, tab.m_objOffTap) = (on.SceneObject, off.SceneObject);
         return tab;
     }

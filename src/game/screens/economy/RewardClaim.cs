@@ -1,0 +1,29 @@
+namespace Zorvel;
+
+/// <summary>What the screens share that claim a reward which can be taken only once.</summary>
+static class RewardClaim
+{
+    /// <summary>
+    /// Shows the loading indicator for a claim. A refusal can mean that an earlier attempt was granted and only its reply was
+    /// lost, so the player's data is then fetched again, quietly, and <paramref name="refreshed"/> runs.
+    /// </summary>
+    public static void Await(ServerCall request, Action refreshed) => GamePopupManager.ShowLoadingFor(request).WhenSettled(call =>
+    {
+        if (call.Outcome != CallOutcome.Refused || !IsAlreadyTaken((WebErrorCodeType)call.Code))
+            return;
+        WebNetwork.Instance.sendGetMyInfo(reply =>
+        {
+            PlayerGameInfo.Instance.UpdateGameInfo(reply);
+            refreshed();
+        }, (_, _) => { });
+    });
+
+    /// <summary>Applies the reply and presents it. <paramref name="closed"/> is dropped if the screen's scene has gone by then.</summary>
+    public static void Show(Component screen, string reply, Action closed) => GetItemResult.Instance.OnGetItemResult(reply, () =>
+    {
+        if (screen != null)
+            closed();
+    });
+
+    static bool IsAlreadyTaken(WebErrorCodeType code) => code is WebErrorCodeType.ECT_WEB_MISSION_AREADY_REWARD;
+}

@@ -1,0 +1,133 @@
+using static kestavData.CommDefine;
+
+namespace Zorvel;
+
+/// <summary>The daily, weekly and challenge missions. While it is open it asks for the new ones when a day or a week ends.</summary>
+public partial class UIMission : UIPopup
+{
+    const float ResetRetrySeconds = 30;
+
+    public UIMissionList m_UIMissionDailyList = null!, m_UIMissionWeeklyList = null!, m_UIMissionChallengeList = null!;
+    public UIMissionTab[] m_arrMissionTab = [];
+    public UIMissionTab? m_curMissionTab;
+    public bool m_bRefresh;
+    public Action? EventUpdateUI;
+
+    /// <summary>The lobby's reward flights. Missions show their rewards in popups, so these are only kept.</summary>
+    public Delegate? EventShowGetItems, EventShowGetRandomItems;
+
+    double nextResetTime;
+
+    static PlayerGameInfo Player => PlayerGameInfo.Instance;
+
+    public override int GetPopupID() => (int)GAME_UI_ID.UI_MISSION;
+
+    public override void SetLocalize() => m_textLocalize.Localize(
+        "$strKey_Mission_Title", "$strKey_Mission_Tab_Daily", "$strKey_Mission_Tab_Daily", "$strKey_Mission_Tab_Weekly",
+        "$strKey_Mission_Tab_Weekly", "$strKey_Mission_Tab_Challenge", "$strKey_Mission_Tab_Challenge");
+
+    public void SetEvent(Action? updateUI, Delegate? showGetItems, Delegate? showGetRandomItems)
+    {
+        (EventUpdateUI, EventShowGetItems, EventShowGetRandomItems) = (updateUI, showGetItems, showGetRandomItems);
+        m_UIMissionDailyList.SetEvent(updateUI);
+        m_UIMissionWeeklyList.SetEvent(updateUI);
+        m_UIMissionChallengeList.SetEvent(updateUI);
+    }
+
+    public void SetInfo()
+    {
+        FillLists();
+        OnClickTab(m_arrMissionTab[0]);
+        OnUpdateUI();
+        WebNetwork.Instance.sendAnalyticMissionEnter();
+    }
+
+    public void OnClickTab(UIMissionTab tab)
+    {
+        if (tab == m_curMissionTab)
+            return;
+        Kit.Sound("sfx_ui_button");
+        m_curMissionTab = tab;
+        foreach (var other in m_arrMissionTab)
+            other.OnSelect(other == tab);
+    }
+
+    public override void OnUpdateUI()
+    {
+        foreach (var tab in m_arrMissionTab)
+            tab.SetNewTag(CompleteCount(tab.GetMissionType()) > 0);
+    }
+
+    public void UpdateRefreshDaily()
+    {
+        if (MayAskForReset && IsDailyOver())
+            AwaitReset(WebNetwork.Instance.sendMissionDailyInit(UpdateGameInfo, null, GamePopupManager.HideLoading), IsDailyOver);
+    }
+
+    public void UpdateRefreshWeekly()
+    {
+        if (MayAskForReset && IsWeeklyOver())
+            AwaitReset(WebNetwork.Instance.sendMissionWeeklyInit(UpdateGameInfo, null, GamePopupManager.HideLoading), IsWeeklyOver);
+    }
+
+    public void UpdateGameInfo(string reply)
+    {
+        Player.UpdateGameInfo(reply);
+        m_bRefresh = false;
+        FillLists();
+        OnUpdateUI();
+        EventUpdateUI?.Invoke();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+
+        // A list measures itself when it is first shown, which must be before it is filled.
+        foreach (var tab in m_arrMissionTab)
+            tab.OnSelect(true);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        UpdateRefreshDaily();
+        UpdateRefreshWeekly();
+    }
+
+    bool MayAskForReset => !m_bRefresh && Time.UnscaledElapsed >= nextResetTime;
+
+    static bool IsDailyOver() => Player.GetDoingMissionDailyInfoCount() > 0 && HasPassed(Player.GetMissionDailyChangeDate());
+
+    static bool IsWeeklyOver() => Player.GetDoingMissionWeeklyInfoCount() > 0 && HasPassed(Player.GetMissionWeeklyChangeDate());
+
+    static bool HasPassed(DateTime time) => time <= TimeManager.Instance.GetCurUtcTime();
+
+    static int CompleteCount(MissionType kind) => kind switch
+    {
+        MissionType.MT_DAILY => Player.GetMissionDailyCompleteCount(),
+        MissionType.MT_WEEKLY => Player.GetMissionWeeklyCompleteCount(),
+        MissionType.MT_CHALLENGE => Player.GetMissionChallengeCompleteCount(),
+        _ => 0,
+    };
+
+    void AwaitReset(ServerCall request, Func<bool> isStillOver)
+    {
+        m_bRefresh = true;
+        GamePopupManager.ShowLoadingFor(request).WhenSettled(_ =>
+        {
+            m_bRefresh = false;
+
+            // The request failed, or the server's clock has not got there yet.
+            if (isStillOver())
+                nextResetTime = Time.UnscaledElapsed + ResetRetrySeconds;
+        });
+    }
+
+    void FillLists()
+    {
+        m_UIMissionDailyList.SetInfo(Player.GetMissionDailyInfoList());
+        m_UIMissionWeeklyList.SetInfo(Player.GetMissionWeeklyInfoList());
+        m_UIMissionChallengeList.SetInfo(Player.GetMissionChallengeInfoList());
+    }
+}
