@@ -1,3 +1,5 @@
+using static Zorvel.WebErrorCodeType;
+
 namespace Zorvel;
 
 /// <summary>What the screens share that claim a reward which can be taken only once.</summary>
@@ -11,11 +13,11 @@ static class RewardClaim
     {
         if (call.Outcome != CallOutcome.Refused || !IsAlreadyTaken((WebErrorCodeType)call.Code))
             return;
-        WebNetwork.Instance.sendGetMyInfo(reply =>
+        WebNetwork.Instance.sendGetMyInfo(myInfo =>
         {
-            PlayerGameInfo.Instance.UpdateGameInfo(reply);
-            refreshed();
-        }, (_, _) => { });
+            PlayerGameInfo.Instance.UpdateGameInfo(myInfo);
+            WebNetwork.Instance.sendMissionGet(PlayerGameInfo.Instance.UpdateMissionInfo, Ignore).WhenSettled(_ => refreshed());
+        }, Ignore);
     });
 
     /// <summary>Applies the reply and presents it. <paramref name="closed"/> is dropped if the screen's scene has gone by then.</summary>
@@ -25,5 +27,9 @@ static class RewardClaim
             closed();
     });
 
-    static bool IsAlreadyTaken(WebErrorCodeType code) => code is WebErrorCodeType.ECT_WEB_MISSION_AREADY_REWARD;
+    static bool IsAlreadyTaken(WebErrorCodeType code) =>
+        code is ECT_WEB_MISSION_AREADY_REWARD or ECT_WEB_MINIWORLD_REWARD_AREADY or ECT_WEB_ITEM_AREADY_EQUIP;
+
+    /// <summary>As a failure callback it keeps a second error box away.</summary>
+    static void Ignore(int code, string reply) { }
 }

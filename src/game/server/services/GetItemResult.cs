@@ -25,7 +25,7 @@ public class GetItemResult : PersistentSingleton<GetItemResult>
         yield return coShowNewBoosters();
         if (miniWorldParts.Count > 0)
         {
-            // PENDING: GamePopupManager.Open<UIMiniWorldUnlock>(GAME_UI_ID.UI_MINIWORLD_UNLOCK)?.SetInfo(miniWorldParts, null);
+            GamePopupManager.Open<UIMiniWorldUnlock>(GAME_UI_ID.UI_MINIWORLD_UNLOCK)?.SetInfo(miniWorldParts, null);
             yield return GamePopupManager.WhileOpen(GAME_UI_ID.UI_MINIWORLD_UNLOCK);
             yield return WebNetwork.Instance.sendMiniWorldGet(reply => PlayerGameInfo.Instance.UpdateGameInfo(reply));
         }

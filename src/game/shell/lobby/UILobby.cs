@@ -11,8 +11,7 @@ public partial class UILobby : UIMenuWindow
     public SceneObject? m_objMysteryWheelNew;
     public SceneObject[] m_arrDevelopContents = [];
     public SceneObject m_objMysteryWheel = null!;
-    // PENDING: public UIMissionBadge m_UIMissionBadge = null!; on this button, in its place
-    public KitButton m_MissionButton = null!;
+    public UIMissionBadge m_UIMissionBadge = null!;
     public Action? EventUpdateUI, EventGotoShop, EventGotoMiniWorld;
     public Action<GameModeType>? EventJoinRoom;
 
@@ -39,14 +38,11 @@ public partial class UILobby : UIMenuWindow
     public void UpdateMissionBadge()
     {
         bool open = GlobalFunction.IsStarLeveOpenContents(StarLevelOpenType.SLOT_Mission, Player.GetMyStar());
-        IUITools.SetActive(m_MissionButton, open && (Player.IsInProgressMissionDaily() || Player.GetMissionCompleteCount() > 0));
-        // PENDING: m_UIMissionBadge.OnUpdateMissionComplete();
+        IUITools.SetActive(m_UIMissionBadge, open && (Player.IsInProgressMissionDaily() || Player.GetMissionCompleteCount() > 0));
+        m_UIMissionBadge.OnUpdateMissionComplete();
     }
 
-    public void OnUpdateMissionAlarm()
-    {
-        // PENDING: m_UIMissionBadge.SetInfo();
-    }
+    public void OnUpdateMissionAlarm() => m_UIMissionBadge.SetInfo();
 
     public void UpdateNewIcon() { }
 
@@ -89,7 +85,10 @@ public partial class UILobby : UIMenuWindow
     public void OnClickMission() => ShowLoadingFor(WebNetwork.Instance.sendMissionGet(reply =>
     {
         Player.UpdateMissionInfo(reply);
-        // PENDING: if (Open<UIMission>(UI_MISSION) is { } missions) { missions.SetEvent(EventUpdateUI, null, null); missions.SetInfo(); }
+        if (Open<UIMission>(UI_MISSION) is not { } missions)
+            return;
+        missions.SetEvent(EventUpdateUI, null, null);
+        missions.SetInfo();
     }, null, HideLoading));
 
     public void OnClickDailyBonus()

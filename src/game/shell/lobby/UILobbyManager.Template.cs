@@ -31,6 +31,6 @@ partial class UILobbyManager
 
         // PENDING: m_UITournaments = UITournaments.AddTo(windows);
 
-        // PENDING: m_UIMiniWorld = UIMiniWorldLobby.AddTo(windows);
+        m_UIMiniWorld = UIMiniWorldLobby.AddTo(windows);
     }
 }

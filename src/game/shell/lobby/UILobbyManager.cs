@@ -11,7 +11,7 @@ public partial class UILobbyManager : Component
     public UILobby m_UILobby = null!;
     // PENDING: public UITournaments m_UITournaments = null!;
 
-    // PENDING: public UIMiniWorldLobby m_UIMiniWorld = null!;
+    public UIMiniWorldLobby m_UIMiniWorld = null!;
 
     // PENDING: public UITrophyLobby m_UITrophyLobby = null!;
     public UIUnderMenu m_UIUnderMenu = null!;
@@ -26,6 +26,7 @@ public partial class UILobbyManager : Component
         m_UILobbyTopInfo.SetEvent(UpdateUI);
         m_UIShop.SetEvent(UpdateUI);
         m_UILobby.SetEvent(UpdateUI, joinRoom, OnGotoShop, OnGotoMiniWorld);
+        m_UIMiniWorld.SetEvent(UpdateUI);
         // PENDING: m_UITournaments.SetEvent(UpdateUI, OnGotoShop);
 
         var bar = m_UILobbyTopInfo;
@@ -84,7 +85,7 @@ public partial class UILobbyManager : Component
         m_UILobby.SetInfo();
         // PENDING: m_UITournaments.SetInfo();
 
-        // PENDING: m_UIMiniWorld.SetInfo();
+        m_UIMiniWorld.SetInfo();
 
         // PENDING: m_UITrophyLobby.SetInfo(); then its SetEvent(UpdateUI, OnShowGetItems, OnShowGetRandomItems of m_UIGetItemManager)
 

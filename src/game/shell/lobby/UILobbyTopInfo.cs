@@ -54,10 +54,7 @@ public partial class UILobbyTopInfo : UIObject
 
     public void OnClickBuyGold() => GamePopupManager.ShowComingSoon();
 
-    public void OnClickStarInfo()
-    {
-        // PENDING: GamePopupManager.Open<UIStarLevelInfo>(GAME_UI_ID.UI_STAR_LEVEL_INFO)?.SetInfo();
-    }
+    public void OnClickStarInfo() => GamePopupManager.Open<UIStarLevelInfo>(GAME_UI_ID.UI_STAR_LEVEL_INFO)?.SetInfo();
 
     /// <summary>Opens the menu without its callbacks; the bar's own button uses <see cref="UILobby.OnClickMenu"/>.</summary>
     public void OnClickMenu() => GamePopupManager.Open<UIMenu>(GAME_UI_ID.UI_MENU)?.SetInfo();

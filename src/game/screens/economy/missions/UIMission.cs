@@ -14,9 +14,10 @@ public partial class UIMission : UIPopup
     public Action? EventUpdateUI;
 
     /// <summary>The lobby's reward flights. Missions show their rewards in popups, so these are only kept.</summary>
-    public Delegate? EventShowGetItems, EventShowGetRandomItems;
+    public ShowGetItems? EventShowGetItems;
+    public ShowGetRandomItems? EventShowGetRandomItems;
 
-    double nextResetTime;
+    DateTime nextResetTime;
 
     static PlayerGameInfo Player => PlayerGameInfo.Instance;
 
@@ -26,7 +27,7 @@ public partial class UIMission : UIPopup
         "$strKey_Mission_Title", "$strKey_Mission_Tab_Daily", "$strKey_Mission_Tab_Daily", "$strKey_Mission_Tab_Weekly",
         "$strKey_Mission_Tab_Weekly", "$strKey_Mission_Tab_Challenge", "$strKey_Mission_Tab_Challenge");
 
-    public void SetEvent(Action? updateUI, Delegate? showGetItems, Delegate? showGetRandomItems)
+    public void SetEvent(Action? updateUI, ShowGetItems? showGetItems, ShowGetRandomItems? showGetRandomItems)
     {
         (EventUpdateUI, EventShowGetItems, EventShowGetRandomItems) = (updateUI, showGetItems, showGetRandomItems);
         m_UIMissionDailyList.SetEvent(updateUI);
@@ -95,7 +96,7 @@ public partial class UIMission : UIPopup
         UpdateRefreshWeekly();
     }
 
-    bool MayAskForReset => !m_bRefresh && Time.UnscaledElapsed >= nextResetTime;
+    bool MayAskForReset => !m_bRefresh && HasPassed(nextResetTime);
 
     static bool IsDailyOver() => Player.GetDoingMissionDailyInfoCount() > 0 && HasPassed(Player.GetMissionDailyChangeDate());
 
@@ -120,7 +121,7 @@ public partial class UIMission : UIPopup
 
             // The request failed, or the server's clock has not got there yet.
             if (isStillOver())
-                nextResetTime = Time.UnscaledElapsed + ResetRetrySeconds;
+                nextResetTime = TimeManager.Instance.GetCurUtcTime().AddSeconds(ResetRetrySeconds);
         });
     }
 
