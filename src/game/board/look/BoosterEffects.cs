@@ -145,8 +145,8 @@ static class BoosterEffects
 
     static SceneObject Sweep(string sprite, string wake, int direction)
     {
-        // From the impact on, a cell is hit every 0.05 s, starting four cells from the middle.
-        const float Impact = 0.38f, Run = 0.56f, Start = -4 * Cell, End = Start + Run * Cell / 0.055f;
+        // From the impact on, a cell is hit about every 0.06 s, starting four cells from the middle.
+        const float Impact = 0.38f, Run = 0.6f, Start = -4 * Cell, End = Start + Run * Cell / 0.06f;
         return Strike(Impact, Impact + Run + 0.3f, (root, clip) =>
         {
             var lane = root.Node("Lane").Scaled(direction, 1);

@@ -6,7 +6,7 @@ public class BoardStripTests
     const int RedRow = 2001001, BlueColumn = 2001103, RedBomb = 2001201, PinkBomb = 2001202, Ball = 2001399;
 
     [Fact]
-    public void EveryKindOfMoveIsPicturedAndLeavesNoEffectBehind() => World.Alone(() =>
+    public void EveryKindOfMoveAndBoosterIsPicturedAndLeavesNoEffectBehind() => World.Alone(() =>
     {
         // The upper block is swapped down onto the lower one, into a row with red blocks in the given columns.
         (string Name, float Interval, int Upper, int Lower, int[] Reds)[] moves =
@@ -24,10 +24,10 @@ public class BoardStripTests
             ("ball_bomb", 0.2f, Ball, PinkBomb, []),
             ("ball_ball", 0.22f, Ball, Ball, []),
         ];
-        Play.Prepare();
-        GameRandom.Seed(1);
-        var canvas = Play.NewCanvas();
-        var board = Show(canvas);
+        int[] boosters = [.. Enumerable.Range(10000, 12)];
+        using var rig = BoardRig.Local(BoardRig.ScoreLevel(1), boosters);
+        var board = rig.Board;
+        rig.Settle();
         foreach (var (name, interval, upper, lower, reds) in moves)
         {
             foreach (var cell in board.m_listBoard)
@@ -40,33 +40,21 @@ public class BoardStripTests
             board.SetUsableMatch();
             Assert.True(board.ChangeMatchMove(board.GetBoard(3, 5), board.GetBoard(4, 5), 0.2f), name);
             Play.Advance(0.2f);
-            Play.Strip("board_" + name, 12, interval, new Rect(0, 340, 720, 600), 0.45f);
-            Play.Until(() => board.IsAtRest() && !board.IsShuffle() && canvas.SceneObject.GetInChildren<ManagedParticleRes>() == null);
+            Picture(rig, name, interval);
+        }
+
+        foreach (int booster in boosters)
+        {
+            rig.Boosters.OnUseBoosterItem(booster);
+            Play.Advance(0.5f);
+            Picture(rig, $"booster_{booster}", 0.2f);
         }
     });
 
-    static BoardManagerMy Show(Transform canvas)
+    static void Picture(BoardRig rig, string name, float interval)
     {
-        canvas.Image("arena_meadow_match");
-        canvas.Image("board_frame_mine", 720, 566);
-        var area = canvas.Node().Add<Mask>().Transform;
-        BoardManagerMy board = null!;
-        board = new(area.Node(), area.Node(), area.Node(), area.Node(), area, shuffle: () => board.OnStartShuffle());
-        var level = new LevelInfo();
-        LevelManager.LoadLevel("score_mode", level);
-        board.CreateLevel(level);
-        board.OnGameStart(true);
-        canvas.Add<Driver>().Board = board;
-        Play.Until(board.IsAtRest);
-        return board;
-    }
-
-    sealed class Driver : Component
-    {
-        public BoardManager Board = null!;
-
-        protected override void OnFrame() => Board.OnUpdate();
-
-        protected override void OnFixedStep() => Board.OnFixedUpdate();
+        Play.Strip("board_" + name, 12, interval, new Rect(0, 340, 720, 600), 0.45f);
+        rig.Settle();
+        Play.Until(() => !Scenes.FindAll<ManagedParticleRes>().Any(effect => effect.GetResourceName() != "FX_Obstacle_Lock"));
     }
 }
