@@ -2,7 +2,8 @@ namespace Zorvel;
 
 /// <summary>The duel's screen, which the tutorials share. Its pieces are public for the modes that need only some of them.</summary>
 /// <param name="Effects">The parent of the pooled effects and projectiles.</param>
-public sealed record DuelScreen(Transform Canvas, UIScoreGameManager Display, PlayerObjectScoreMy Mine, PlayerObjectScoreThey Theirs, Transform Effects)
+public sealed record DuelScreen(
+    Transform Canvas, UIScoreGameManager Display, PlayerObjectScoreMy Mine, PlayerObjectScoreThey Theirs, Transform Effects)
 {
     public const float BoardWidth = 720, BoardHeight = 564;
 
@@ -51,7 +52,8 @@ public sealed record DuelScreen(Transform Canvas, UIScoreGameManager Display, Pl
     {
         var portrait = parent.Portrait(out var photo, side);
         card.m_imgProfile = photo;
-        card.m_imgCountry = portrait.Image().Named("Flag").Sized(side * 0.4f, side * 0.3f).At(Anchor.BottomRight, -side * 0.1f, side * 0.08f);
+        card.m_imgCountry = portrait.Image().Named("Flag").Sized(side * 0.4f, side * 0.3f)
+            .At(Anchor.BottomRight, -side * 0.1f, side * 0.08f);
         return portrait;
     }
 

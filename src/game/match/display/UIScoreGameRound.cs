@@ -27,7 +27,13 @@ public partial class UIScoreGameRound : Component
     {
         if (nRoundIndex < 0 || nRoundIndex >= m_arrAniRound.Length)
             return;
-        string? icon = eType switch { SGRWT_Win => "icon_blue_round", SGRWT_Lose => "icon_red_round", SGRWT_Draw => "icon_draw_round", _ => null };
+        string? icon = eType switch
+        {
+            SGRWT_Win => "icon_blue_round",
+            SGRWT_Lose => "icon_red_round",
+            SGRWT_Draw => "icon_draw_round",
+            _ => null,
+        };
         if (icon != null)
             IUITools.SetSpriteAtlas(m_arrimg[nRoundIndex], icon);
         m_arrAniRound[nRoundIndex].Play(CurrentDisappear);

@@ -27,7 +27,8 @@ public partial class UIScoreGameTimer : Component
     {
         IUITools.SetFillAmount(m_imgGage, fTime, m_fFullTime);
         float fill = m_imgGage.FillAmount;
-        IUITools.SetSpriteAtlas(m_imgGage, fill > 0.4f ? "gage_game_timer_green" : fill > 0.2f ? "gage_game_timer_yellow" : "gage_game_timer_red");
+        string bar = fill > 0.4f ? "gage_game_timer_green" : fill > 0.2f ? "gage_game_timer_yellow" : "gage_game_timer_red";
+        IUITools.SetSpriteAtlas(m_imgGage, bar);
 
         string clock = KestavFunction.FormatRemainTime(fTime, false, false, true, true, false, false, false, false, true, true, false);
         if (clock != shownClock)

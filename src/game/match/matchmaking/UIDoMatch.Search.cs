@@ -124,7 +124,8 @@ public partial class UIDoMatch
     IEnumerator coGetBotInfo()
     {
         const UserTutorialStateType Second = UserTutorialStateType.UTST_Second_InGame;
-        var state = BitwiseOperation.CheckBitSet(Player.GetMyUserInfo().m_nTutorial, (int)Second) ? UserTutorialStateType.UTST_None : Second;
+        bool isTaught = BitwiseOperation.CheckBitSet(Player.GetMyUserInfo().m_nTutorial, (int)Second);
+        var state = isTaught ? UserTutorialStateType.UTST_None : Second;
         yield return coRequire(WebNetwork.Instance.sendGetBotInfo((byte)state, Player.SetRoomOtherUserInfo));
         m_bGetUserInfoSuccess = true;
     }
@@ -136,14 +137,16 @@ public partial class UIDoMatch
         ProfilePhotoManager.Instance.OnLoadProfilePhoto(enemy.m_strProfileName);
         RememberRoom();
         ShowOpponent(true);
-        m_UIEnemyProfile.SetInfo(UIBaseProfile.PhotoOf(enemy), enemy.m_strNickname, enemy.m_strCountry, enemy.m_nTrophy, enemy.m_nRankTrophy);
+        m_UIEnemyProfile.SetInfo(
+            UIBaseProfile.PhotoOf(enemy), enemy.m_strNickname, enemy.m_strCountry, enemy.m_nTrophy, enemy.m_nRankTrophy);
         m_ani.Play(MatchCompleteClip);
         Kit.Sound("sfx_opponent_appear");
 
         var server = WebNetwork.Instance;
         if (IsTutorial)
         {
-            yield return coRequire(server.sendTutorialSecondEnter(Player.GetBoosterIndex1(), Player.GetBoosterIndex2(), Player.SetGameMatchInfo));
+            yield return coRequire(
+                server.sendTutorialSecondEnter(Player.GetBoosterIndex1(), Player.GetBoosterIndex2(), Player.SetGameMatchInfo));
             yield break;
         }
 

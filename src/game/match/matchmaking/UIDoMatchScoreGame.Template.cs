@@ -56,7 +56,8 @@ partial class UIDoMatchScoreGame
         for (int i = 0; i < 3; i++)
         {
             var dot = finding.Image("circle").Sized(18).Tinted(Palette.Gold).At((i - 1) * 36, -62);
-            dot.AutoClip().MoveY(dot, (i * 0.15f, -62), (i * 0.15f + 0.2f, -46, Ease.Out), (i * 0.15f + 0.4f, -62, Ease.In)).Lasting(1).Looping();
+            dot.AutoClip().MoveY(dot, (i * 0.15f, -62), (i * 0.15f + 0.2f, -46, Ease.Out), (i * 0.15f + 0.4f, -62, Ease.In))
+                .Lasting(1).Looping();
         }
 
         return finding.Text(50, 660).Golden();

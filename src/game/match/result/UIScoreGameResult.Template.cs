@@ -31,11 +31,13 @@ partial class UIScoreGameResult
 
     static SceneObject StarSlot(Transform parent, int place)
     {
-        var slot = parent.Image("result_star_slot").Sized(place == 0 ? 156 : 128).At(place * 150, StarsY + (place == 0 ? 0 : -12)).Turned(place * -12);
+        var slot = parent.Image("result_star_slot").Sized(place == 0 ? 156 : 128)
+            .At(place * 150, StarsY + (place == 0 ? 0 : -12)).Turned(place * -12);
         var star = slot.Node("Star").Stretch().Hidden();
         star.Flash("fx_glow", 320, Palette.Gold, 0.5f).Delay = star.Burst("fx_star", 10, 150, 32, Color.White, Palette.Gold).Delay = 0.14f;
         var face = star.Image("result_star").Stretch();
-        face.AutoClip().Scale(face, (0, 2.4f), (0.16f, 0.9f, Ease.In), (0.3f, 1, Ease.Out)).Rotate(face, (0, -50), (0.16f, 0)).Alpha(face, (0, 0), (0.1f, 1));
+        face.AutoClip().Scale(face, (0, 2.4f), (0.16f, 0.9f, Ease.In), (0.3f, 1, Ease.Out))
+            .Rotate(face, (0, -50), (0.16f, 0)).Alpha(face, (0, 0), (0.1f, 1));
         return star.SceneObject;
     }
 
@@ -55,7 +57,8 @@ partial class UIScoreGameResult
         if (outcome == Outcome.Lose)
         {
             var rain = emblem.Particles("result_drop").Sized(200, 10).At(0, -30);
-            (rain.Loop, rain.Rate, rain.Direction, rain.StartSpeed, rain.StartSize, rain.Lifetime) = (true, 12, 270, (200, 260), (16, 24), 0.55f);
+            (rain.Loop, rain.Rate, rain.Direction, rain.StartSpeed) = (true, 12, 270, (200, 260));
+            (rain.StartSize, rain.Lifetime) = ((16, 24), 0.55f);
             emblem.Image("result_cloud").At(0, 30).Floating();
             return emblem;
         }
@@ -106,7 +109,8 @@ partial class UIScoreGameResult
         const float ButtonX = -280;
         m_UIEmoticonMy = UIEmoticon.Build(parent, tailDegrees: 0).At(-CardX, CardsY + 186);
         m_UIEmoticonEnemy = UIEmoticon.Build(parent, tailDegrees: 0).At(CardX, CardsY + 186);
-        m_objEmoticonBtn = parent.IconButton("Emoticons", "emoticon_01", OnClickEmoticon, Tone.Violet, 100).At(ButtonX, ButtonsY).SceneObject;
+        m_objEmoticonBtn = parent.IconButton("Emoticons", "emoticon_01", OnClickEmoticon, Tone.Violet, 100)
+            .At(ButtonX, ButtonsY).SceneObject;
         m_UIEmoticonList = UIEmoticonList.Build(parent, OnClickEmoticon, ButtonX).At(0, ButtonsY + 232);
         m_objEmoticon = m_UIEmoticonList.SceneObject;
     }

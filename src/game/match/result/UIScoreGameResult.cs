@@ -138,7 +138,8 @@ public partial class UIScoreGameResult : UIPopup
 
         if (result.strWinLoginId == me)
         {
-            (m_nRewardTrophyCount, m_nRewardGoldCount, m_nRewardStarCount) = (result.nWinTrophyCount, result.nWinGoldCount, result.nWinStarCount);
+            (m_nRewardTrophyCount, m_nRewardGoldCount, m_nRewardStarCount) =
+                (result.nWinTrophyCount, result.nWinGoldCount, result.nWinStarCount);
             AddItem().SetInfo("icon_item_trophy", m_nRewardTrophyCount, GIT_Trophy);
             AddItem().SetInfo("icon_item_gold", m_nRewardGoldCount, GIT_Gold);
             m_objRewardDescription.SetActive(true);
@@ -163,7 +164,8 @@ public partial class UIScoreGameResult : UIPopup
 
     UIScoreGameResultItem AddItem()
     {
-        var item = m_stackResultItem.TryPop(out var kept) ? kept : m_prefabRewardItem.Instantiate(m_tranReward).Get<UIScoreGameResultItem>()!;
+        if (!m_stackResultItem.TryPop(out var item))
+            item = m_prefabRewardItem.Instantiate(m_tranReward).Get<UIScoreGameResultItem>()!;
         IUITools.SetActive(item, true);
         m_listResultItem.Add(item);
         return item;

@@ -13,7 +13,8 @@ public class DuelDisplayTests
         var (display, timer) = (screen.Display, screen.Display.m_UIScoreGameTimer);
         display.InitRound(0, 30);
         Assert.Equal("00:30 sec", timer.m_textTime.Text);
-        foreach (var (time, colour, counts) in new[] { (12.1f, "green", false), (12, "yellow", false), (10.9f, "yellow", true), (6, "red", true) })
+        (float, string, bool)[] cases = [(12.1f, "green", false), (12, "yellow", false), (10.9f, "yellow", true), (6, "red", true)];
+        foreach (var (time, colour, counts) in cases)
         {
             display.SetTimer(time);
             Assert.EndsWith(colour, timer.m_imgGage.Sprite!.Name);
@@ -77,6 +78,7 @@ public class DuelDisplayTests
         }
 
         Play.Advance(2.1f);
+        Assert.Equal(0, Play.IdleBytesPerFrame(60));
         Assert.Empty(mine.m_UIEmoticon!.SceneObject.GetAllInChildren<ManagedParticleRes>(true));
         Assert.Empty(mine.m_UIScoreEffect.SceneObject.GetAllInChildren<ManagedParticleRes>(true));
     });

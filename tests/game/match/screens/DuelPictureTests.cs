@@ -51,7 +51,7 @@ public class DuelPictureTests
             Play.Advance(0.6f);
             Play.Picture("scene_ScoreGame_winner");
             Play.Await<UIScoreGameResult>();
-            Play.Advance(1.5f);
+            Play.Strip("duel_Result_" + language, 12, 0.12f, scale: 0.3f);
             Play.Click("OK");
             Play.AwaitLobby(quiet: false);
             Play.Strip("duel_Rewards_" + language, 8, 0.2f, scale: 0.3f);

@@ -18,12 +18,14 @@ public class ResultScreenTests
         {
             Play.LogIn();
             PlayerGameInfo.Instance.GetMyUserInfo().m_strNickname = "Juniper";
-            PlayerGameInfo.Instance.SetRoomOtherUserInfo(new GDUserInfo { m_LoginId = Rival, m_strNickname = "Mirae", m_strCountry = "kr" });
+            PlayerGameInfo.Instance.SetRoomOtherUserInfo(
+                new GDUserInfo { m_LoginId = Rival, m_strNickname = "Mirae", m_strCountry = "kr" });
             void Check(string picture, stSCORE_GAME_RESULT packet, string panel, int stars, string items)
             {
                 var screen = Show(packet);
                 Assert.Equal((panel, stars), (Play.ShownResult, screen.m_arrStar.Count(star => star.ActiveSelf)));
-                Assert.Equal(items, string.Join(' ', screen.m_listResultItem.Select(item => $"{item.m_textCount.Text}@{item.GetLocalPosition().X}")));
+                var shown = screen.m_listResultItem.Select(item => $"{item.m_textCount.Text}@{item.GetLocalPosition().X}");
+                Assert.Equal(items, string.Join(' ', shown));
                 Play.Picture($"10003_ScoreGameResult_{picture}");
             }
 
@@ -93,7 +95,8 @@ public class ResultScreenTests
 
     static stSCORE_GAME_RESULT Win(int stars, int trophies, int gold) => new()
     {
-        byResultState = 1, strWinLoginId = Me, strLoseLoginId = Rival, nWinStarCount = stars, nWinTrophyCount = trophies, nWinGoldCount = gold,
+        byResultState = 1, strWinLoginId = Me, strLoseLoginId = Rival,
+        nWinStarCount = stars, nWinTrophyCount = trophies, nWinGoldCount = gold,
     };
 
     static UIScoreGameResult Show(stSCORE_GAME_RESULT packet)

@@ -19,7 +19,8 @@ public partial class UIEmoticon : UIObject
             return;
         ReleaseEmoticon();
         (m_strAni, m_fDoing) = ($"Emoticon_{nIndex:00}", ShownSeconds);
-        OnScale(0, 1, ScaleSeconds, EaseType.easeOutBack, () => m_objEmoticon = CanvasEffectPoolManager.AddEffectObject(m_strAni, m_tran, "Effect"));
+        OnScale(0, 1, ScaleSeconds, EaseType.easeOutBack,
+            () => m_objEmoticon = CanvasEffectPoolManager.AddEffectObject(m_strAni, m_tran, "Effect"));
     }
 
     public void ReleaseEmoticon()

@@ -15,7 +15,8 @@ partial class RoundMessageView
         sparks.PlayOnActivation = false;
         (view.m_imgOneText, view.m_imgTwoText, view.m_imgTwoResultText, view.m_ani) = (single, upper, lower, view.Add<ClipPlayer>());
 
-        Clip Opening(string name, bool twoLines, float height) => view.m_ani.Add(name).Active(one, (0, !twoLines)).Active(two, (0, twoLines))
+        Clip Opening(string name, bool twoLines, float height) => view.m_ani.Add(name)
+            .Active(one, (0, !twoLines)).Active(two, (0, twoLines))
             .Resize(band, (0, DuelScreen.BoardWidth, 24), (0.22f, DuelScreen.BoardWidth, height, Ease.OutBack));
         Clip TwoLines(string name) => Opening(name, true, 290)
             .MoveX(upper, (0, -160), (0.3f, 0, Ease.OutBack)).Alpha(upper, (0, 0), (0.15f, 1))

@@ -4,7 +4,9 @@ namespace Zorvel;
 public partial class UIGameComboMessage : Component
 {
     static readonly string[] Sounds =
-        ["sfx_good", "sfx_nice", "sfx_wonderful", "sfx_excellent", "sfx_awesome", "sfx_fantastic", "sfx_amazing", "sfx_perfect", "sfx_super"];
+    [
+        "sfx_good", "sfx_nice", "sfx_wonderful", "sfx_excellent", "sfx_awesome", "sfx_fantastic", "sfx_amazing", "sfx_perfect", "sfx_super",
+    ];
 
     public Image m_imgComboMessage = null!;
     public ClipPlayer m_ani = null!;
