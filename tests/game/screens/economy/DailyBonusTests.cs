@@ -20,7 +20,8 @@ public class DailyBonusTests
             {
                 Play.LoadScene("Title");
                 var bonus = Play.Await<UIDailyBonus>();
-                var (week, box) = (bonus.m_UIDailyBonusDayReward.m_arrDailyBonusDayRewardItem, bonus.m_UIDailyBonusAccrueReward.m_listItem[0]);
+                var week = bonus.m_UIDailyBonusDayReward.m_arrDailyBonusDayRewardItem;
+                var box = bonus.m_UIDailyBonusAccrueReward.m_listItem[0];
                 Assert.Equal((day - 1) % 7, week.Count(view => view.m_objRewarded.ActiveSelf));
                 Assert.Equal(466f / 30 * day, bonus.m_UIDailyBonusAccrueReward.m_rectTranProgressBar.Size.X, 0.01f);
                 Assert.Matches(@"^0d \d\d:\d\d:\d\d$", bonus.m_textDailyBonusChangeRemainTime.Text);
@@ -48,7 +49,9 @@ public class DailyBonusTests
     public void AFailedClaimCanBeLeftAndTriedAgain(string language)
     {
         using var world = World.Start();
-        world.PlayerInLobby(language: language, prepare: player => player.QuietLobby().Edit(state => (state.DailyBonuses, state.DailyBonusDay) = (10, default)), quiet: false).Do(() =>
+        static void OnDayEleven(ServerPlayer player) =>
+            player.QuietLobby().Edit(state => (state.DailyBonuses, state.DailyBonusDay) = (10, default));
+        world.PlayerInLobby(language: language, prepare: OnDayEleven, quiet: false).Do(() =>
         {
             var bonus = Play.Await<UIDailyBonus>();
             Play.Advance(0.6f);

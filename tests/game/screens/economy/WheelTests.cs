@@ -31,10 +31,11 @@ public class WheelTests
                 var slot = UnderThePointer(wheel.m_listMysteryItem);
                 Assert.Equal(wheel.m_WheelResult.m_listResultItems.Single().m_nWheelIndex, slot.GetDataIndex());
                 var (item, count) = slot.GetData()!.Prize(bet);
-                if (item!.m_eItemType == ItemType.IT_RandomBox)
+                long gained = Stored.CountOf(item!.Index) - before.CountOf(item.Index);
+                if (item.m_eItemType == ItemType.IT_RandomBox)
                     Assert.Same(item, Play.The<UIItemGetResultEventBox>().GetDataItemRandomBox());
                 else
-                    Assert.Equal(count - (item.m_eItemType == ItemType.IT_Currency ? price : 0), Stored.CountOf(item.Index) - before.CountOf(item.Index));
+                    Assert.Equal(count - (item.m_eItemType == ItemType.IT_Currency ? price : 0), gained);
 
                 CollectAll(wheel);
                 AssertTrueNumbers(wheel);
@@ -55,11 +56,16 @@ public class WheelTests
         AtTheWheel(world, gold: 99).Do(() =>
         {
             var wheel = Play.The<UIMysteryWheel>();
-            foreach (var spoil in new Action[] { () => Play.Network.Fail(SpinPath), () => Play.Network.Refuse(8, SpinPath) })
+            foreach (bool stopped in new[] { true, false })
             {
-                spoil();
+                if (stopped)
+                    Play.World.StopBackend();
+                else
+                    Play.Network.Refuse(8, SpinPath);
                 Play.Click("Spin");
                 DismissTheErrorBox();
+                if (stopped)
+                    Play.World.StartBackend();
                 Assert.False(wheel.m_bSpinStart);
                 AssertTrueNumbers(wheel);
             }
@@ -76,7 +82,7 @@ public class WheelTests
             Assert.Same(wheel.m_listMysteryItem[0], UnderThePointer(wheel.m_listMysteryItem));
             int sent = Play.Network.Count(SpinPath);
             Play.Click("BetPlus");
-            Play.Advance(0.5f);
+            Play.Advance(1);
             Play.Picture("115_UIMysteryWheel_short");
             Play.Click("Spin");
             Play.Click("OK");
@@ -119,7 +125,8 @@ public class WheelTests
 
             var tiles = Play.Await<UIMysteryWheelRewardMega>().m_listRewardItem;
             Play.Back();
-            Assert.Equal([(-186, 120), (0, 120), (186, 120), (-93, -120), (93, -120)], tiles.Select(tile => ((int)tile.GetLocalPosition().X, (int)tile.GetLocalPosition().Y)));
+            Assert.Equal([(-186, 120), (0, 120), (186, 120), (-93, -120), (93, -120)],
+                tiles.Select(tile => ((int)tile.GetLocalPosition().X, (int)tile.GetLocalPosition().Y)));
             Play.Click("Collect", patience: 30);
             CollectAll(wheel);
             AssertTrueNumbers(wheel);
@@ -185,9 +192,11 @@ public class WheelTests
     static string Item(int index, int source, int offset = 0) =>
         $$"""{"Id":{{900000 + index + offset * 1000}},"Idx":{{index}},"Count":1,"FromItemIdx":{{source}},"FromItemOffset":{{offset}}}""";
 
-    static string Won(int slot, params string[] items) => $$"""{"WheelIndex":{{slot}},"BetIndex":1,"Items":[{{string.Join(',', items)}}]}""";
+    static string Won(int slot, params string[] items) =>
+        $$"""{"WheelIndex":{{slot}},"BetIndex":1,"Items":[{{string.Join(',', items)}}]}""";
 
-    static string Boxes(int slot, int box) => Won(slot, Item(10002, box, box), Item(10005, box, box), Item(10007, box, box), Item(10003, box, box));
+    static string Boxes(int slot, int box) =>
+        Won(slot, Item(10002, box, box), Item(10005, box, box), Item(10007, box, box), Item(10003, box, box));
 
     static string Gold(int slot)
     {
@@ -229,6 +238,7 @@ public class WheelTests
     {
         Assert.Equal(Stored.Gold, wheel.m_UIMysteryWheelBetting.m_lMyGoldCount);
         Assert.Equal(Stored.Gold, Play.The<UILobbyTopInfo>().GetCurGoldCount());
-        Assert.All(PlayerGameInfo.Instance.GetItemBoosterList(), owned => Assert.Equal(Stored.CountOf(owned.GetItemIndex()), owned.GetItemCount()));
+        Assert.All(PlayerGameInfo.Instance.GetItemBoosterList(),
+            owned => Assert.Equal(Stored.CountOf(owned.GetItemIndex()), owned.GetItemCount()));
     }
 }

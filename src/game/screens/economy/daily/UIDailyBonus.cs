@@ -90,7 +90,8 @@ public sealed partial class UIDailyBonus : UIPopup
 
     IEnumerator coFlyDayReward(ChangeItemInfo change)
     {
-        if (EventShowGetItems == null || Player.GetItemInfo(change.ulId) is not { } item || m_UIDailyBonusDayReward.GetRewardItem() is not { } day)
+        var (item, day) = (Player.GetItemInfo(change.ulId), m_UIDailyBonusDayReward.GetRewardItem());
+        if (EventShowGetItems == null || item == null || day == null)
             yield break;
         bool gold = item is ItemInfoCurrency currency && currency.GetCurrencyType() == CurrencyType.CT_Gold;
         int split = !gold ? 1 : change.lCount <= 100 ? 10 : 20;

@@ -26,7 +26,8 @@ public sealed class UIDailyBonusAccrueRewardItem : UIObject
         Clip Showing(string name, bool opened) => box.m_ani.Add(name).Active(shut, (0, !opened)).Active(open, (0, opened));
         Showing(ShutClip, false).Rotate(shut, (1.8f, 0), (1.9f, 6), (2.05f, -6), (2.2f, 3), (2.3f, 0)).Looping();
         Showing(OpenedClip, true).Scale(open, (0, 1)).Active(burst, (0, false));
-        Showing(OpeningClip, true).Active(burst, (0, true)).Scale(open, (0, 1.2f, 0.6f), (0.15f, 1.4f, Ease.Out), (0.8f, 1, Ease.OutElastic));
+        Showing(OpeningClip, true).Active(burst, (0, true))
+            .Scale(open, (0, 1.2f, 0.6f), (0.15f, 1.4f, Ease.Out), (0.8f, 1, Ease.OutElastic));
         return box.SceneObject;
     }
 

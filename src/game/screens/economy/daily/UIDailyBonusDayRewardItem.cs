@@ -31,12 +31,12 @@ public sealed class UIDailyBonusDayRewardItem : Component
             day.Image("daily_garland");
 
         day.m_rectTranImg = day.Node("Prize").At(0, 2);
-        day.m_imgIcon = day.m_rectTranImg.Image().Sized(wide ? 108 : 88);
-        day.m_imgBoosterIcon = day.m_rectTranImg.Image().Sized(92);
+        day.m_imgIcon = day.m_rectTranImg.Image().Sized(wide ? 96 : 84).At(0, wide ? 6 : 3);
+        day.m_imgBoosterIcon = day.m_rectTranImg.Image().Sized(80);
         day.m_textDay = wide ? day.Text(38, 130).At(-138, 2) : day.Text(26, 150).At(0, 59);
         day.m_textRewardCount = wide ? day.Text(46, 130).Golden().At(130, 2) : day.Text(32, 120).At(0, -53);
 
-        var stamp = spent.Image("badge_check").Sized(68).At(wide ? 44 : 50, -26).Above(1);
+        var stamp = spent.Image("badge_check").Sized(58).At(wide ? 48 : 56, -10).Above(1);
         day.m_ani = day.Add<ClipPlayer>();
         day.m_ani.Add(StampClip).Active(today, (0, false)).Active(spent, (0, true)).Scale(stamp, (0, 2.2f), (0.12f, 1, Ease.In));
         return day;

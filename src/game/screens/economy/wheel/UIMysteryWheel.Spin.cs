@@ -93,7 +93,8 @@ public partial class UIMysteryWheel
     {
         bool bSpin = true, bTickSound = true;
         float Angle() => wheel.GetLocalEulerAngles().Z;
-        void TurnTo(float angle, float seconds, EaseType ease, Action then) => wheel.OnRotation(new Vector3(0, 0, angle), seconds, ease, then);
+        void TurnTo(float angle, float seconds, EaseType ease, Action then) =>
+            wheel.OnRotation(new Vector3(0, 0, angle), seconds, ease, then);
         void RunOut() => TurnTo(-(Angle() + 360 - fLastAngle), fTime1, EaseType.easeOutSine, Drop);
         void Drop()
         {

@@ -47,6 +47,10 @@ public partial class UIMysteryWheel
         (m_UIObjectMysteryWheel, m_tranMysteryWheel, m_objMysteryWin) = (mystery.Wheel, mystery.Slots, mystery.WinMark);
         (m_UIObjectMegaWheel, m_tranMegaWheel, m_objMegaWin) = (mega.Wheel, mega.Slots, mega.WinMark);
 
+        var mysteryTab = AddSwitch(window, "Mystery", OnClickMystery, -196, "$strKey_MysteryWheel_Tab");
+        var megaTab = AddSwitch(window, "Mega", OnClickMega, 92, "$strKey_MysteryWheel_Mega_Tab");
+        m_objExit = window.CloseButton(OnClickExit).Silent().At(298, 584).SceneObject;
+
         m_objMegaWheelDark = window.Wash(Palette.Dim.WithAlpha(0.55f)).SceneObject;
         m_objMegaWheelRewardDark = window.Wash(Palette.Dim.WithAlpha(0.4f)).SceneObject;
         m_textMegWheelStartCount = window.Text(280).Golden().At(0, AxleY);
@@ -55,12 +59,8 @@ public partial class UIMysteryWheel
         var counter = window.Node("Counter").At(0, -478);
         m_UIMysteryWheelBetting = UIMysteryWheelMysteryBetting.AddTo(counter, out var betCaptions, out var goldCaption);
         m_UIMegaWheelBetting = UIMysteryWheelMegaBetting.AddTo(counter, out var megaCaption);
-        m_textLocalize = [.. betCaptions, megaCaption, goldCaption, counter.Text(21, 660).Tinted(Palette.Lilac).At(0, -130)];
+        m_textLocalize = [.. betCaptions, megaCaption, goldCaption, counter.Text(21, 660).Tinted(Palette.Lilac).At(0, -138)];
         m_tranMegaWheelReward = window.Node("Flight");
-
-        var mysteryTab = AddSwitch(window, "Mystery", OnClickMystery, -196, "$strKey_MysteryWheel_Tab");
-        var megaTab = AddSwitch(window, "Mega", OnClickMega, 92, "$strKey_MysteryWheel_Mega_Tab");
-        m_objExit = window.CloseButton(OnClickExit).Silent().At(298, 578).SceneObject;
 
         stagePlayer = stage.Add<ClipPlayer>();
         AddSwitchClip(ToMysteryClip, carriage, (mega, megaTab), (mystery, mysteryTab));
@@ -69,9 +69,9 @@ public partial class UIMysteryWheel
     }
 
     /// <summary>Returns the look of the switch while it is chosen.</summary>
-    Transform AddSwitch(Transform parent, string name, Action onClick, float x, string key)
+    static Transform AddSwitch(Transform parent, string name, Action onClick, float x, string key)
     {
-        var tab = parent.Tab(name, onClick, out var captions, 280).At(x, 578);
+        var tab = parent.Tab(name, onClick, out var captions, 280).At(x, 584);
         tab.Get<KitButton>()!.Silent();
         Array.ForEach(captions, caption => caption.Says(key));
         return tab.m_objOnTap!.Transform;
@@ -79,7 +79,8 @@ public partial class UIMysteryWheel
 
     void AddSwitchClip(string name, Transform carriage, (WheelRig Rig, Transform Tab) from, (WheelRig Rig, Transform Tab) to) =>
         stagePlayer.Add(name)
-            .MoveX(carriage, (0, -from.Rig.Transform.AnchoredPosition.X), (SwitchSeconds, -to.Rig.Transform.AnchoredPosition.X, Ease.OutBack))
+            .MoveX(carriage, (0, -from.Rig.Transform.AnchoredPosition.X),
+                (SwitchSeconds, -to.Rig.Transform.AnchoredPosition.X, Ease.OutBack))
             .Active(from.Rig, (0, true), (SwitchSeconds, false)).Active(to.Rig, (0, true))
             .Active(from.Tab, (0, false)).Active(to.Tab, (0, true));
 
@@ -89,7 +90,8 @@ public partial class UIMysteryWheel
         (m_strOpensSoundName, m_strCloseSoundName) = ("", "");
         m_aniOpenClose!.Add(m_strOpenAniName).Alpha(parts.Screen, (0, 0), (0.12f, 1)).Event(0.01f, OnSoundWheelAppear)
             .MoveY(stage, (0, -700), (0.45f, 0, Ease.OutBack)).MoveY(counter, (0.1f, counterY - 340), (0.4f, counterY, Ease.OutCubic));
-        m_aniOpenClose.Add(m_strCloseAniName).Alpha(parts.Screen, (LeaveSeconds / 2, 1), (LeaveSeconds, 0)).Event(0.01f, OnSoundWheelDisappear);
+        m_aniOpenClose.Add(m_strCloseAniName).Alpha(parts.Screen, (LeaveSeconds / 2, 1), (LeaveSeconds, 0))
+            .Event(0.01f, OnSoundWheelDisappear);
         stagePlayer.Add(MysteryEndClip).MoveY(stage, (0, 0), (LeaveSeconds, -500, Ease.InBack));
         stagePlayer.Add(MegaEndClip).MoveY(stage, (0, 0), (LeaveSeconds, -700, Ease.InBack));
 

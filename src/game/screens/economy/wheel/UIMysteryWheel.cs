@@ -4,7 +4,7 @@ using static Zorvel.GamePopupManager;
 
 namespace Zorvel;
 
-/// <summary>Two prize wheels: the mystery wheel is paid with gold, the mega wheel through the store. The server picks every prize.</summary>
+/// <summary>The mystery wheel, paid with gold, and the mega wheel, paid through the store. The server picks every prize.</summary>
 public partial class UIMysteryWheel : UIPopup
 {
     const string ToMysteryClip = "anim_mystery_btn_mystery", ToMegaClip = "anim_mystery_btn_mega";
@@ -88,7 +88,8 @@ public partial class UIMysteryWheel : UIPopup
     }
 
     public virtual void OnClickMysterySpin(int nBettingIndex) => BeginMysterySpin(
-        nBettingIndex, WebNetwork.Instance.sendMysteryWheelSpin(nBettingIndex, m_strWheelContextId, OnMysteryWheelSpinSuccess, null, HideLoading));
+        nBettingIndex,
+        WebNetwork.Instance.sendMysteryWheelSpin(nBettingIndex, m_strWheelContextId, OnMysteryWheelSpinSuccess, null, HideLoading));
 
     public virtual void OnRewardDone() => OnInit();
 

@@ -30,7 +30,8 @@ public sealed class UIMysteryWheelItem : Component
         slot.m_textItemCount = slot.Text(34, 116).At(0, 250);
 
         slot.m_ani = slot.Add<ClipPlayer>();
-        Clip Swell(string name, Component icon) => slot.m_ani.Add(name).Scale(icon, (0, 1), (0.16f, 1.45f, Ease.Out), (0.65f, 1, Ease.InOut));
+        Clip Swell(string name, Component icon) =>
+            slot.m_ani.Add(name).Scale(icon, (0, 1), (0.16f, 1.45f, Ease.Out), (0.65f, 1, Ease.InOut));
         Swell(GoldClip, gold);
         Swell(BoxClip, box).Rotate(box, (0, 0), (0.1f, 14), (0.25f, -12), (0.4f, 8), (0.55f, 0));
         Swell(BoosterClip, booster).Rotate(booster, (0, 0), (0.55f, -360, Ease.OutCubic));

@@ -88,6 +88,6 @@ public sealed class WheelRig : Component
         int period = WinMark.ActiveSelf ? 2 : 4;
         chase = (chase + Time.Delta * (WinMark.ActiveSelf ? 7 : Math.Clamp(4 + speed / 60, 4, 22))) % 4;
         for (int i = 0; i < bulbs.Length; i++)
-            bulbs[i].Faded(1 - (chase + BulbCount - i) % period / period);
+            bulbs[i].Faded(Math.Clamp(2 - 3 * ((chase + BulbCount - i) % period) / period, 0, 1));
     }
 }

@@ -8,7 +8,7 @@ namespace Zorvel;
 public sealed class UIMysteryWheelMegaBetting : Component
 {
     const int ButtonCount = 4;
-    const float HighlightSeconds = 5, HighlightSecondsAfterSpin = 3, ButtonY = 2;
+    const float HighlightSeconds = 5, HighlightSecondsAfterSpin = 3, ButtonY = 0;
 
     List<rtDataMysteryWheel>? m_listMegaWheelData;
     public UIMysteryWheelMegaButton[] m_arrMegaButton = [];

@@ -2,10 +2,10 @@ namespace Zorvel;
 
 public sealed partial class UIMysteryWheelMysteryBetting
 {
-    const float StakeX = -146, StakeY = 52;
+    const float StakeX = -146, StakeY = 38;
 
     /// <summary>The middle of the spin button, from the middle of the panel.</summary>
-    public static readonly Vector2 SpinButtonPlace = new(188, 12);
+    public static readonly Vector2 SpinButtonPlace = new(188, 2);
 
     public static UIMysteryWheelMysteryBetting AddTo(Transform parent, out Label[] betCaptions, out Label goldCaption)
     {
@@ -18,7 +18,8 @@ public sealed partial class UIMysteryWheelMysteryBetting
         (panel.m_objSpinActive, panel.m_objSpinInactive) = (ready.SceneObject, poor.SceneObject);
         panel.AddSpinButton(ready, Tone.Gold).Pulsing(1.04f);
         panel.AddSpinButton(poor, Tone.Grey);
-        betCaptions = [ready.Text(26, 120).Golden().At(StakeX, StakeY + 44), poor.Text(26, 120).Tinted(Palette.Red).At(StakeX, StakeY + 44)];
+        Label Caption(Transform look) => look.Text(26, 120).At(StakeX, StakeY + 56);
+        betCaptions = [Caption(ready).Golden(), Caption(poor).Tinted(Palette.Red)];
         return panel;
     }
 
@@ -34,9 +35,9 @@ public sealed partial class UIMysteryWheelMysteryBetting
 
     void AddStake()
     {
-        var well = this.Well(200, 84, dark: true).At(StakeX, StakeY);
-        well.Image("icon_gold").Sized(54).At(-52, -4);
-        m_UICountAnimationBetting = Counting(well.Text(42, 104).At(28, -4));
+        var well = this.Well(200, 76, dark: true).At(StakeX, StakeY);
+        well.Image("icon_gold").Sized(54).At(-52, 0);
+        m_UICountAnimationBetting = Counting(well.Text(42, 104).At(28, 0));
         (m_objBetMinusActive, m_objBetMinusInactive) = AddStepper("BetMinus", "glyph_minus", OnClickBetMinus, StakeX - 134);
         (m_objBetPlusActive, m_objBetPlusInactive) = AddStepper("BetPlus", "glyph_plus", OnClickBetPlus, StakeX + 134);
     }
@@ -50,7 +51,7 @@ public sealed partial class UIMysteryWheelMysteryBetting
 
     Label AddPurse()
     {
-        var purse = this.Node("Purse").Sized(344, 58).At(StakeX, -42);
+        var purse = this.Node("Purse").Sized(344, 58).At(StakeX, -56);
         purse.Image("pill").Stretch();
         m_objMyGoldBlack = purse.Image("outline").Stretch().Tinted(Palette.Ink).SceneObject;
         m_objMyGoldRed = purse.Image("outline").Stretch().Tinted(Palette.Danger).SceneObject;

@@ -30,7 +30,8 @@ public sealed partial class UIMysteryWheelMysteryBetting : Component
 
     int Price => Bets[m_nBettingIndex];
 
-    public void SetEvent(Action<int>? bet, Action<int>? spin, Action? gotoShop) => (EventBet, EventSpin, EventGotoShop) = (bet, spin, gotoShop);
+    public void SetEvent(Action<int>? bet, Action<int>? spin, Action? gotoShop) =>
+        (EventBet, EventSpin, EventGotoShop) = (bet, spin, gotoShop);
 
     public List<rtDataMysteryWheel> GetMysteryWheelData() => m_listMysteryWheelData ??= WheelTable.Slots(MysteryWheelType.MWT_Mystery);
 

@@ -23,7 +23,9 @@ public sealed class UIMysteryWheelRewardMega : Component
     public static UIMysteryWheelRewardMega AddTo(Transform screen)
     {
         var panel = screen.Node("Mega").Add<UIMysteryWheelRewardMega>();
-        panel.Spotlight(980);
+        var light = panel.Node("Light");
+        light.Spotlight(980);
+        light.AutoClip().Scale(light, (0, 0), (0.4f, 1, Ease.Out));
         panel.m_tranRewad = panel.Node("Prizes");
         panel.m_prefabRewardItem = SceneObject.Template(UIMysteryWheelRewradItem.Build);
         panel.m_prefabRandomBoxRewardItem = SceneObject.Template(UIItemGetResultItem.Build);

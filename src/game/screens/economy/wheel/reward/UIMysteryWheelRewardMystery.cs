@@ -16,7 +16,8 @@ public sealed class UIMysteryWheelRewardMystery : Component
     public bool m_bNext;
 
     /// <summary>The part of a clip's name that tells which widget is shown.</summary>
-    string? ShownKind => GetActive(m_UIGetEventBox) ? "Random" : GetActive(m_UIGetBooster) ? "Booster" : GetActive(m_UIGetGold) ? "Gold" : null;
+    string? ShownKind =>
+        GetActive(m_UIGetEventBox) ? "Random" : GetActive(m_UIGetBooster) ? "Booster" : GetActive(m_UIGetGold) ? "Gold" : null;
 
     public static UIMysteryWheelRewardMystery AddTo(Transform screen, UIMysteryWheelReward popup)
     {

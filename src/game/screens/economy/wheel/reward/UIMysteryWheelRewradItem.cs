@@ -22,7 +22,8 @@ public sealed class UIMysteryWheelRewradItem : UIObject
     {
         var tile = Kit.Root("Prize").Add<UIMysteryWheelRewradItem>();
         tile.m_canvasGroup = tile.Add<CanvasGroup>();
-        var booster = tile.m_UIWheeItemIconBooster = UIMysteryWheelItemBoosterIcon.AddTo(tile, RewardLook.CardSize.X, RewardLook.CardSize.Y);
+        var booster = tile.m_UIWheeItemIconBooster =
+            UIMysteryWheelItemBoosterIcon.AddTo(tile, RewardLook.CardSize.X, RewardLook.CardSize.Y);
         var box = tile.m_UIWheeItemIconRandomBox = UIMysteryWheelItemRandomBoxIcon.AddTo(tile, 156);
         var gold = tile.m_UIWheeItemIconGold = UIMysteryWheelItemIcon.AddTo<UIMysteryWheelItemIcon>(tile, 140);
         gold.m_imgIcon.At(0, 26);
@@ -38,7 +39,8 @@ public sealed class UIMysteryWheelRewradItem : UIObject
                 .Scale(face, (0, 1), (0.3f, CentreScale, Ease.OutBack), (face == box ? 1.25f : 1, CentreScale), (1.4f, 1));
         }
 
-        tile.m_ani.GetClip(Clips + "Random_00")!.Rotate(box, (0.4f, 0), (0.5f, 5), (0.65f, -6), (0.8f, 8), (0.95f, -10), (1.1f, 10), (1.2f, 0));
+        tile.m_ani.GetClip(Clips + "Random_00")!
+            .Rotate(box, (0.4f, 0), (0.5f, 5), (0.65f, -6), (0.8f, 8), (0.95f, -10), (1.1f, 10), (1.2f, 0));
         return tile.SceneObject;
     }
 
