@@ -20,7 +20,7 @@ public sealed class UIDailyBonusDayRewardItem : Component
     {
         var (width, height) = wide ? (570, 116) : (182, 168);
         var day = parent.Node("Day").Sized(width, height).Add<UIDailyBonusDayRewardItem>();
-        day.m_objRewardInfo = day.Card(wide ? Tone.Red : Tone.Blue, width, height).SceneObject;
+        day.m_objRewardInfo = day.Card(wide ? Tone.Red : Tone.Violet, width, height).SceneObject;
         var spent = day.Card(Tone.Grey, width, height);
         var today = day.Card(Tone.Gold, width, height);
         today.Image("outline").Stretch(-5).Tinted(Palette.Green).Pulsing(wide ? 1.01f : 1.03f, 0.9f);
