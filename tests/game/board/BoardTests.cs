@@ -208,16 +208,15 @@ public class BoardTests
     });
 
     [Fact]
-    public void ALongFrameNeverClearsAHalfFallenBoard() => World.Alone(() =>
+    public void AHalfFallenBoardIsNotCleared() => World.Alone(() =>
     {
-        // The red block passes between two others on its way down, and must not stop to match them.
-        using var rig = BoardRig.Local(Grids.Level(". r . . . / r . r . . / . . . . ." + Spare, "stacks:\n. g . . .\n. y . . ."));
-        var falling = rig.GetBoard(1, 2)!.m_Block;
-        rig.GetBoard(2, 2)!.OnHit(new());
-        BoardRig.Run(0.1f, 0.1f);
-        rig.GetBoard(3, 2)!.OnHit(new());
-        BoardRig.RunUntil(() => rig.GetBoard(3, 2)!.m_Block == falling || rig.Score > 2, "the block lands", 0.1f);
-        Assert.Equal(2, rig.Score);
+        // As after a long frame: the middle red stands between two others, with a hole beneath it that it has yet to fall into.
+        using var rig = BoardRig.Local(Grids.Level(". . . . . / r r r . . / . . . . . / . . . . ." + Spare));
+        var falling = rig.GetBoard(2, 2)!.m_Block;
+        rig.Board.OnBlockChange(3, 2, 0);
+        BoardRig.Run(0.3f, 0.1f);
+        Assert.Same(falling, rig.GetBoard(3, 2)!.m_Block);
+        Assert.Equal(0, rig.Score);
     });
 
     [Fact]
