@@ -53,10 +53,7 @@ public partial class UILobby : UIMenuWindow
         selection?.SetInfo();
     }
 
-    public void OnClickTrophyStage()
-    {
-        // PENDING: Open<UITrophy>(UI_TROPHY)?.SetInfo(Player.m_nPreTrophy, Player.GetMyTrophy());
-    }
+    public void OnClickTrophyStage() => Open<UITrophy>(UI_TROPHY)?.SetInfo(Player.m_nPreTrophy, Player.GetMyTrophy());
 
     public void OnClickMysteryWheel()
     {
@@ -79,7 +76,10 @@ public partial class UILobby : UIMenuWindow
     public void OnClickLeaderboard() => ShowLoadingFor(WebNetwork.Instance.sendGetRankTrophy(reply =>
     {
         Player.UpdateRankTrophy(reply);
-        // PENDING: if (Open<UILeaderboard>(UI_LEADERBOARD) is { } board) { board.SetEvent(EventUpdateUI); board.SetInfo(); }
+        if (Open<UILeaderboard>(UI_LEADERBOARD) is not { } board)
+            return;
+        board.SetEvent(EventUpdateUI);
+        board.SetInfo();
     }, null, HideLoading));
 
     public void OnClickMission() => ShowLoadingFor(WebNetwork.Instance.sendMissionGet(reply =>
@@ -107,7 +107,7 @@ public partial class UILobby : UIMenuWindow
         NewsManager.Instance.OnLoadTitleImage(entries =>
         {
             HideLoading();
-            // PENDING: Open<UINews>(UI_NEWS)?.SetInfo(entries);
+            Open<UINews>(UI_NEWS)?.SetInfo(entries);
         });
     }
 

@@ -60,7 +60,7 @@ partial class UILobbyManager
             ShowLoading();
             yield return NewsManager.Instance.OnLoadPageImage(page, null);
             HideLoading();
-            // PENDING: Open<UINewsPage>(UI_NEWS_PAGE)?.SetInfo(page, true);
+            Open<UINewsPage>(UI_NEWS_PAGE)?.SetInfo(page, withInfoPage: true);
             yield return WhileOpen(UI_NEWS_PAGE);
         }
 
@@ -195,8 +195,10 @@ partial class UILobbyManager
 
     IEnumerator coTrophyRoad()
     {
-        // PENDING: m_UITrophyLobby.OnStartEffect(); and in place of the next line: yield return Wait.While(() => m_UITrophyLobby.m_bActive);
-        yield return null;
+        m_UITrophyLobby.OnStartEffect();
+
+        // The next popup would cover the road while its rewards fly.
+        yield return Wait.While(() => m_UITrophyLobby.m_bActive || m_UITrophyLobby.m_bGetReward || IsOpened(UI_TROPHY));
     }
 
     IEnumerator coDailyBonus()

@@ -27,7 +27,7 @@ partial class UILobbyManager
             m_tranStageCharacter = arena.Node("StageCharacter").Stretch();
             m_tranTopBackground = arena.Node("StageTop").Stretch();
         });
-        // PENDING: m_UITrophyLobby on m_UILobby, 470 x 130 at (0, 436)
+        m_UITrophyLobby = UITrophyLobby.AddTo(m_UILobby, m_UILobby.OnClickTrophyStage).At(0, 436);
 
         // PENDING: m_UITournaments = UITournaments.AddTo(windows);
 

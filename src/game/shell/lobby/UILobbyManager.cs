@@ -13,7 +13,7 @@ public partial class UILobbyManager : Component
 
     public UIMiniWorldLobby m_UIMiniWorld = null!;
 
-    // PENDING: public UITrophyLobby m_UITrophyLobby = null!;
+    public UITrophyLobby m_UITrophyLobby = null!;
     public UIUnderMenu m_UIUnderMenu = null!;
     public UIGetItemManager m_UIGetItemManager = null!;
     public Transform m_tranStage = null!, m_tranStageCharacter = null!, m_tranTopBackground = null!;
@@ -87,12 +87,12 @@ public partial class UILobbyManager : Component
 
         m_UIMiniWorld.SetInfo();
 
-        // PENDING: m_UITrophyLobby.SetInfo(); then its SetEvent(UpdateUI, OnShowGetItems, OnShowGetRandomItems of m_UIGetItemManager)
+        m_UITrophyLobby.SetInfo();
+        m_UITrophyLobby.SetEvent(UpdateUI, m_UIGetItemManager.OnShowGetItems, m_UIGetItemManager.OnShowGetRandomItems);
 
-        // PENDING: the position of m_UITrophyLobby's trophy icon as the last target
         m_UIGetItemManager.SetInfo(
             m_UILobbyTopInfo.GetTransformProfile().Position, m_UILobbyTopInfo.GetTransformGoldIcon().Position,
-            m_UILobbyTopInfo.GetTransformStarIcon().Position, new Vector3(-2, 4.2f));
+            m_UILobbyTopInfo.GetTransformStarIcon().Position, m_UITrophyLobby.GetTransformTrophyIcon().Position);
         StartRoutine(coFirstProcess());
     }
 

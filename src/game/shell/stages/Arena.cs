@@ -77,9 +77,9 @@ sealed record Arena(string Name, Color Cloud, Action<Transform> Animate, Action<
     void Poster(Transform root)
     {
         Backdrop(root, "sky");
-        var place = root.Node("Place").Scaled(0.72f);
+        var place = root.Node("Place").At(180, 140).Scaled(0.66f);
         Island(place);
-        root.Ribbon(out var caption, Tone.Gold, 340).At(0, -190);
+        root.Ribbon(out var caption, Tone.Red, 380).Scaled(0.8f).At(176, -126);
         root.Add<UITrophyStageRes>().m_textStageNumber = caption;
     }
 

@@ -1,0 +1,45 @@
+namespace Zorvel.Tests;
+
+public class NewsScreenTests
+{
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Korean")]
+    public void UnreadNewsOpensOnceAtLobbyEntryAndStaysInTheList(string language)
+    {
+        using var world = World.Start();
+        world.PlayerInLobby(language: language, prepare: player => player.QuietLobby().Edit(p => p.NewsReadId = 1), quiet: false).Do(() =>
+        {
+            var pages = Play.Await<UINewsPage>();
+            Play.Advance(0.5f);
+            Play.Picture("107_NewsPage_info");
+
+            // A second touch during the move is ignored.
+            Play.Click("ShowMe");
+            pages.OnClickShowMe();
+            Play.Advance(0.5f);
+            Assert.Equal([-720, 0], pages.m_listNewsPageObject.Select(page => page.GetLocalPosition().X));
+            Assert.Equal([false, true], pages.m_UIPagination.m_listPaginationItem.Select(dot => dot.m_objOn.ActiveSelf));
+            Play.Picture("107_NewsPage");
+            Play.Back();
+            Play.AwaitLobby();
+            Assert.Equal(2, (int)Play.Me.State.NewsReadId);
+
+            Play.LoadScene("Lobby");
+            Play.AwaitLobby();
+            Assert.Equal(1, Play.Network.Count("news/read"));
+            Play.ChooseFromMenu(MenuType.MT_News);
+            var rows = Play.Await<UINews>().m_UINewList.m_listItem.Cast<UINewsItem>().ToArray();
+            Play.Advance(0.5f);
+            Play.Picture("106_News");
+            Assert.Equal([2UL, 1UL], rows.Select(row => row.m_info!.m_ulId));
+
+            Play.Click("Entry", rows[1]);
+            pages = Play.Await<UINewsPage>();
+            Assert.NotNull(((UINewsPageItem)Assert.Single(pages.m_listNewsPageObject)).m_img.Sprite);
+            Play.Click("ShowMe");
+            Play.Until(() => !pages.IsOpened());
+            Assert.True(Play.IsShown<UINews>());
+        });
+    }
+}
