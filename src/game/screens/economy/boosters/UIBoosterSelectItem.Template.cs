@@ -29,7 +29,7 @@ partial class UIBoosterSelectItem
         var shade = face.Image("card_shade").Stretch();
         shade.Image("icon_lock").Sized(64).At(0, 28);
         m_objLock = shade.SceneObject;
-        m_objBuy = face.Button("Buy", Tone.Green, OnClickBuy, 128, 52).Says("$strKey_Shop_Buy").At(Anchor.Bottom, 0, 24).SceneObject;
+        m_objBuy = face.Button("Buy", Tone.Green, OnClickBuy, 128, 52).Says("$strKey_Shop_Buy").At(Anchor.Bottom, 0, 18).SceneObject;
 
         var info = face.Image("card_shade").Stretch();
         info.Image("card_shade").Stretch();

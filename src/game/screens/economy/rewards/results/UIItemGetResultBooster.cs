@@ -21,10 +21,10 @@ public class UIItemGetResultBooster : Component
         if (spotlight)
             view.Spotlight(860);
         view.m_arrImgBoosterCard = [view.GradeCard(2)];
-        view.m_imgBoosterIcon = view.Image().Sized(264).At(0, 66);
-        view.m_imgBoosterName = view.Image().At(0, -106).Scaled(1.12f);
-        view.Pill(out view.m_texBoosterCount, 190, 72).At(0, -200);
-        view.m_texBoosterCount.FontSize = 54;
+        view.m_imgBoosterIcon = view.Image().Sized(256).At(0, 76);
+        view.m_imgBoosterName = view.Image().At(0, -98).Scaled(1.12f);
+        view.Pill(out view.m_texBoosterCount, 170, 60).At(0, -182);
+        view.m_texBoosterCount.FontSize = 46;
         return view;
     }
 

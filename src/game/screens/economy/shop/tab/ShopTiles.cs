@@ -15,8 +15,8 @@ static class ShopTiles
 
     public static SceneObject GoldPack() => Tile<UIShopGoldItem>(Tone.Violet, Narrow, (tile, _) =>
     {
-        tile.m_textBuyCount.Golden().Sized(Narrow - 30, 0).At(0, -90);
         tile.m_imgIcon.Sized(156).At(0, 62);
+        tile.m_textBuyCount = tile.Text(38, Narrow - 30).Golden().At(0, -28);
         var tag = tile.Image("button_red").Sized(124, 48).Turned(8).At(-44, 136).Pulsing();
         tile.m_objTag = tag.SceneObject;
         tile.m_objBest = tag.Text(23, 104).Outlined(Tone.Red).At(0, 3).Says("$strKey_Shop_Best").SceneObject;
@@ -31,7 +31,7 @@ static class ShopTiles
         tile.m_textLocalize = [watch.Label, spent.Label];
     });
 
-    /// <summary>A booster's small card, with its count on its corner.</summary>
+    /// <summary>A booster's small card, with its count at the foot.</summary>
     public static UIShopBoosterIcon BoosterIcon(Component parent, float scale)
     {
         var card = parent.GradeCard(scale);
@@ -53,12 +53,16 @@ static class ShopTiles
     {
         var tile = Kit.Root(typeof(T).Name, width, Height).Add<T>();
         tile.Card(tone, width, Height);
-        tile.Image("shop_light").Sized(width == Wide ? 250 : 196).At(0, 46);
-        tile.m_imgIcon = tile.Image().Sized(180).At(0, 44);
-        tile.m_UIShopBoosterIcon = BoosterIcon(tile, 0.72f).At(0, 42);
+        tile.Image("shop_light").Sized(MathF.Min(250, width - 12)).At(0, 30);
+        tile.m_imgIcon = tile.Image().Sized(160).At(0, 24);
+        tile.m_UIShopBoosterIcon = BoosterIcon(tile, 0.62f).At(0, 20);
+        if (width == Wide)
+        {
+            // A booster's card carries its own count, so the tile's goes with the plain icon.
+            tile.m_imgIcon.Pill(out tile.m_textBuyCount, 56, 44).At(76, -48);
+            tile.NameLabel = tile.Text(28, width - 36).Outlined(tone).At(0, 116);
+        }
 
-        // A booster's card carries its own count, so the tile's goes with the plain icon.
-        tile.m_textBuyCount = tile.m_imgIcon.Text(38, 70).At(96, -62);
         var buy = tile.Button("Buy", Tone.Green, tile.OnClickBuy, MathF.Min(230, width - 28), 76).At(0, FootY);
         tile.m_textPayCount = buy.Label;
         finish(tile, buy);

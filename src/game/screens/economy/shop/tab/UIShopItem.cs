@@ -1,5 +1,6 @@
 using zorvelData;
 using static kestavLib.IUITools;
+using static kestavLib.KestavDataManager;
 
 namespace Zorvel;
 
@@ -12,6 +13,9 @@ public class UIShopItem : UIObject
     public Label m_textBuyCount = null!, m_textPayCount = null!;
     public Label[] m_textLocalize = [];
     public Action<rtDataShop>? EventBuyItem;
+
+    /// <summary>The goods' name, on the tiles that have room for it.</summary>
+    public Label? NameLabel { get; set; }
 
     public override void Init()
     {
@@ -35,6 +39,7 @@ public class UIShopItem : UIObject
         else if (GetActive(m_imgIcon))
             SetSpriteAtlas(m_imgIcon, icon);
         SetLabelText(m_textBuyCount, KestavFunction.FormatNumber(row.m_BuyItemCount));
+        SetLabelText(NameLabel, ToLocalize(row.linkBuyItem?.m_strViewName));
         ShopOffers.ShowPrice(m_textPayCount, row);
     }
 
