@@ -68,11 +68,11 @@ public partial class Shop : PersistentSingleton<Shop>
         if (!store.IsAvailable() || !store.IsCanPayments())
             return;
         m_bDoing = true;
-        Server.sendAnalyticIAPCreateProgress(row.Index);
+        Server.sendAnalyticIAPCreateProgress(row.Index).Quietly();
         store.OnBuyProduct(row.m_SKU, (paid, purchaseData, signature, error) =>
         {
             m_bDoing = false;
-            Server.sendAnalyticIAPTransaction(row.Index, paid, error);
+            Server.sendAnalyticIAPTransaction(row.Index, paid, error).Quietly();
             if (paid)
                 StartRoutine(coBuyShopItemIAP(row, purchaseData, signature));
             else
@@ -92,13 +92,13 @@ public partial class Shop : PersistentSingleton<Shop>
         }
 
         m_bDoing = true;
-        Server.sendAnalyticDoVideoAdClick(row.m_Placement, row.Index);
+        Server.sendAnalyticDoVideoAdClick(row.m_Placement, row.Index).Quietly();
         Ads.Instance.OnShowRewardedVideo(row.m_Placement, rewarded =>
         {
             m_bDoing = false;
             if (!rewarded)
                 return;
-            Server.sendAnalyticDoVideoAdComplete(row.m_Placement, row.Index);
+            Server.sendAnalyticDoVideoAdComplete(row.m_Placement, row.Index).Quietly();
             StartRoutine(coBuyShopItem(row));
         });
     }

@@ -36,6 +36,8 @@ public sealed class ServerCall : IWait
 
     public bool Succeeded => Outcome == CallOutcome.Succeeded;
 
+    internal bool IsQuiet { get; private set; }
+
     public static implicit operator bool(ServerCall call) => call.Outcome != CallOutcome.Busy;
 
     /// <summary>Calls back however the request ends; at once when it already has, or was never sent.</summary>
@@ -54,6 +56,9 @@ public sealed class ServerCall : IWait
         if (!call.Succeeded)
             undo();
     });
+
+    /// <summary>Its loss shows no error box: for a report that goes ahead of the request which the player is waiting for.</summary>
+    public void Quietly() => IsQuiet = true;
 
     internal void Settle(CallOutcome outcome, int code)
     {

@@ -22,7 +22,8 @@ public abstract partial class iWebNetwork<T>
 
         void Lose(string error)
         {
-            Log.Guard(() => EventNetworkError?.Invoke(error));
+            if (!entry.Call.IsQuiet)
+                Log.Guard(() => EventNetworkError?.Invoke(error));
             lost = true;
             SettleIfLost();
         }

@@ -53,6 +53,9 @@ public class ShopScreenTests
             Play.World.StopBackend();
             Economy.Buy(deals[1]);
             Economy.DismissOneError();
+            Economy.Buy(shop.m_UIShopGoldPack.m_listShopItem[0]);
+            Play.Click("Pay");
+            Economy.DismissOneError();
             Play.World.StartBackend();
             Economy.Buy(deals[1]);
             Economy.CollectAll();
@@ -80,20 +83,19 @@ public class ShopScreenTests
             Assert.True(tiles[0].m_objButtonAdsTimer.ActiveSelf);
 
             string[] paths = ["shop/info", "shop/freebonus/refresh", "shop/ticket_ads/refresh"];
-            void PassAndExpectEachSent(float seconds, int times)
-            {
-                Play.Advance(seconds);
-                Assert.Equal([times, times, times], paths.Select(Play.Network.Count));
-            }
-
             int[] yesterday = [.. shop.m_UIShopDailyDeals.m_listShopItem.Select(tile => tile.m_data.Index)];
             Play.Network.Requests.Clear();
             Array.ForEach(paths, path => Play.Network.Refuse(1, path));
             Play.World.Jump(TimeSpan.FromDays(1));
-            PassAndExpectEachSent(29, 1);
+            Play.Advance(29);
+            Assert.Equal([1, 1, 1], paths.Select(Play.Network.Count));
             Assert.True(tiles[0].m_objButtonAdsInActive.ActiveSelf);
             Play.Network.Restore();
-            PassAndExpectEachSent(40, 2);
+            Play.Advance(40);
+
+            // The shop's reply renews the other two as well, and may come before they ask again.
+            Assert.Equal(2, Play.Network.Count("shop/info"));
+            Assert.All(paths, path => Assert.InRange(Play.Network.Count(path), 1, 2));
             Assert.True(tiles[0].m_objButtonAdsActive.ActiveSelf);
             Assert.NotEqual(yesterday, shop.m_UIShopDailyDeals.m_listShopItem.Select(tile => tile.m_data.Index));
 

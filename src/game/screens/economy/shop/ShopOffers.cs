@@ -25,7 +25,7 @@ public static class ShopOffers
 
     public static void Buy(rtDataShop row, Action done)
     {
-        WebNetwork.Instance.sendAnalyticShopItemClick(row.Index);
+        WebNetwork.Instance.sendAnalyticShopItemClick(row.Index).Quietly();
         Shop.Instance.OnBuyShopItem(row, done);
     }
 
@@ -39,7 +39,4 @@ public static class ShopOffers
         foreach (var look in looks)
             SetActive(look, look == shown);
     }
-
-    /// <summary>The look of a button that cannot be pressed yet: a clock, and the returned label.</summary>
-    internal static Image WaitPlate(this Component parent, out Label text, float width) => parent.Pill(out text, width, 56, "icon_clock");
 }

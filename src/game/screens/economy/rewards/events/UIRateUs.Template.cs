@@ -14,7 +14,7 @@ partial class UIRateUs
             parts.Body.Image("icon_star").Sized(100).Turned(i * 8).At(i * 102, 24 + i * i * 8).PoppingIn(0.4f + i * 0.09f);
         popup.m_textLocalize =
         [
-            parts.Body.PaperText(29, 510).Wrapped(130).At(0, -118),
+            parts.Body.PaperText(29, 440).Wrapped(130).At(0, -118),
             parts.Body.Button("Rate", Tone.Gold, popup.OnClickRateUs, 340, 104).At(Anchor.Bottom, 0, 82).Label,
         ];
     });

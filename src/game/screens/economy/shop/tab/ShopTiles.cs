@@ -10,7 +10,8 @@ static class ShopTiles
     public static SceneObject ForSale() => Tile<UIShopForSalesItem>(Tone.Violet, Wide, (tile, buy) =>
     {
         (tile.m_objBuy, tile.m_imgPayItemIcon) = (buy.SceneObject, buy.WithIcon("icon_gold").Icon!);
-        tile.WaitPlate = Plate(tile, "$strKey_Shop_Not_Yet");
+        tile.WaitingLook = WaitPlate(tile, out var notYet);
+        notYet.Says("$strKey_Shop_Not_Yet");
     });
 
     public static SceneObject GoldPack() => Tile<UIShopGoldItem>(Tone.Violet, Narrow, (tile, _) =>
@@ -27,7 +28,7 @@ static class ShopTiles
         var watch = tile.Button("Watch", Tone.Gold, tile.OnClickBuy, 230, 76).WithIcon("icon_video").At(0, FootY).Pulsing(1.04f);
         var spent = tile.Button("Spent", Tone.Grey, null, 230, 76).WithIcon("icon_video").At(0, FootY).Silent();
         (tile.m_objBuy, tile.m_objAds, tile.m_objAdsDisable) = (buy.SceneObject, watch.SceneObject, spent.SceneObject);
-        tile.m_objRemainTime = tile.WaitPlate(out tile.m_textRemainTime, 224).At(4, FootY).SceneObject;
+        tile.m_objRemainTime = WaitPlate(tile, out tile.m_textRemainTime);
         tile.m_textLocalize = [watch.Label, spent.Label];
     });
 
@@ -42,12 +43,8 @@ static class ShopTiles
         return view;
     }
 
-    static SceneObject Plate(Component tile, string key)
-    {
-        var plate = tile.WaitPlate(out var text, 224).At(4, FootY).Hidden();
-        text.Says(key);
-        return plate.SceneObject;
-    }
+    static SceneObject WaitPlate(Component tile, out Label text) =>
+        tile.Pill(out text, 224, 56, "icon_clock").At(4, FootY).Hidden().SceneObject;
 
     static SceneObject Tile<T>(Tone tone, float width, Action<T, KitButton> finish) where T : UIShopItem, new()
     {

@@ -8,7 +8,7 @@ public class UIShopForSalesItem : UIShopItem
     public Image m_imgPayItemIcon = null!;
 
     /// <summary>Stands in for the button while the free bonus cannot be had: its video would be watched for nothing.</summary>
-    public SceneObject WaitPlate { get; set; } = null!;
+    public SceneObject WaitingLook { get; set; } = null!;
 
     public override void SetInfo(rtDataShop row)
     {
@@ -30,6 +30,6 @@ public class UIShopForSalesItem : UIShopItem
     {
         bool waiting = m_data == ZorvelDataManager.m_ShopFreeBonus && !UIShopFreeBonusItem.IsReady;
         SetActive(m_objBuy, !waiting);
-        SetActive(WaitPlate, waiting);
+        SetActive(WaitingLook, waiting);
     }
 }
