@@ -20,7 +20,8 @@ public class RewardTests
             Assert.All(cards, card => Assert.Equal(0, card.GetScale().X));
             Play.Click("Open");
             Play.Advance(2);
-            Assert.Equal([new(-186, 125), new(0, 125), new(186, 125), new(-93, -125), new(93, -125)], cards.Select(c => c.GetLocalPosition()));
+            Vector3[] places = [new(-186, 125), new(0, 125), new(186, 125), new(-93, -125), new(93, -125)];
+            Assert.Equal(places, cards.Select(card => card.GetLocalPosition()));
             Assert.All(cards, card => Assert.Equal(1, card.GetScale().X, 3));
             for (int group = 0; group < 3; group++)
             {
@@ -68,7 +69,8 @@ public class RewardTests
             int Launch(int total, int each, Transform? popup = null) => flights.OnShowGetItems(
                 popup, popup?.Position ?? Vector3.Zero, popup?.Position ?? Vector3.Zero, GetItemType.GIT_Gold, "icon_gold", total, each);
 
-            (int Total, int Each, long[] Shares)[] cases = [(10, 4, [2, 4, 4]), (10, 3, [3, 3, 3]), (2, 4, [2]), (1, 4, []), (2, 0, [1, 1])];
+            (int Total, int Each, long[] Shares)[] cases =
+                [(10, 4, [2, 4, 4]), (10, 3, [3, 3, 3]), (2, 4, [2]), (1, 4, []), (2, 0, [1, 1])];
             foreach (var (total, each, expected) in cases)
             {
                 shares.Clear();
@@ -79,8 +81,8 @@ public class RewardTests
 
             Assert.Equal(3, flights.m_stackGetItem.Count);
             shares.Clear();
-            flights.OnShowGetRandomItems(
-                null, Vector3.Zero, Vector3.Up, Vector3.Zero, [Economy.Change(Ticket, 1), Economy.Change(Gold, 40), Economy.Change(Rocket, 1)]);
+            List<ChangeItemInfo> changes = [Economy.Change(Ticket, 1), Economy.Change(Gold, 40), Economy.Change(Rocket, 1)];
+            flights.OnShowGetRandomItems(null, Vector3.Zero, Vector3.Up, Vector3.Zero, changes);
             Assert.Equal(2, flights.m_linkedGetRandomItem.Count);
             Play.Until(() => flights.m_linkedGetRandomItem.Count == 0, 5);
             Assert.Equal([40], shares);

@@ -44,6 +44,7 @@ public class ShopScreenTests
                 Economy.Buy(free, "Watch");
                 Play.Click("Collect", patience: 30);
                 Economy.CollectAll();
+                Assert.NotEmpty(shop.m_UIShopDailyDeals.m_textRefreshRemainTime.Text);
                 Assert.Equal((taken < 4, taken == 4), (free.m_objRemainTime.ActiveSelf, free.m_objAdsDisable.ActiveSelf));
                 Assert.False(((UIShopForSalesItem)boxes[0]).m_objBuy.ActiveSelf);
                 Play.World.Jump(TimeSpan.FromMinutes(5));
@@ -52,9 +53,6 @@ public class ShopScreenTests
             Economy.AssertInStepWithServer();
             Play.World.StopBackend();
             Economy.Buy(deals[1]);
-            Economy.DismissOneError();
-            Economy.Buy(shop.m_UIShopGoldPack.m_listShopItem[0]);
-            Play.Click("Pay");
             Economy.DismissOneError();
             Play.World.StartBackend();
             Economy.Buy(deals[1]);

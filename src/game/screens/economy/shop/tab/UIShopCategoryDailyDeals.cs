@@ -23,7 +23,7 @@ public class UIShopCategoryDailyDeals : UIShopCategory
     {
         base.OnFrame();
         var left = TimedRefresh.Until(PlayerGameInfo.Instance.GetShopDailyDealChangeDate());
-        m_textRefreshRemainTime.Text = left > TimeSpan.Zero ? countdown.Of(left) : "";
+        m_textRefreshRemainTime.Text = left > TimeSpan.Zero && !UIShop.IsParked(this) ? countdown.Of(left) : "";
         if (left <= TimeSpan.Zero && !m_bRefreshShopInfo)
             refresh.Follow(WebNetwork.Instance.sendShopInfo(GlobalFunction.GetShopMarketId(), OnShopInfo));
     }

@@ -35,7 +35,7 @@ public class UIShopFreeBonusItem : UIShopItem
         bool periodOver = TimedRefresh.Until(Player.GetShopFreeBonusRefreshDate()) <= TimeSpan.Zero;
         var look = AllTaken || (periodOver && m_bRefresh) ? m_objAdsDisable : IsReady ? m_objAds : m_objRemainTime;
         ShopOffers.ShowOnly(look, m_objBuy, m_objRemainTime, m_objAds, m_objAdsDisable);
-        if (look == m_objRemainTime)
+        if (look == m_objRemainTime && !UIShop.IsParked(this))
             m_textRemainTime.Text = countdown.Of(Pause);
         if (periodOver && !m_bRefresh)
         {
