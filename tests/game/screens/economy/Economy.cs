@@ -42,11 +42,11 @@ static class Economy
         Play.Click(button, tile);
     }
 
-    /// <summary>Waits for a reward, and goes through its popups.</summary>
-    public static void CollectAll()
+    /// <summary>Waits for a reward, and goes through its popups until none is left over <paramref name="screen"/>.</summary>
+    public static void CollectAll(UIPopup? screen = null)
     {
         Play.Await<UIItemGetResult>();
-        for (int tries = 0; GamePopupManager.Instance.IsOpenedPopup(); tries++)
+        for (int tries = 0; GamePopupManager.Instance.GetTopPopup() != screen; tries++)
         {
             Assert.True(tries < 60, "The reward's popups do not end.");
             if ((Play.FindButton("Open") ?? Play.FindButton("Collect") ?? Play.FindButton("OK")) is { } button)
@@ -58,6 +58,14 @@ static class Economy
 
         Play.Until(() => WebNetwork.Instance.IsIdle);
         Play.Step(2);
+    }
+
+    /// <summary>Lets the screen settle, and pictures it. No text on it may be a raw key.</summary>
+    public static void Shot(string name, float after = 0.5f)
+    {
+        Play.Advance(after);
+        Assert.DoesNotContain(Play.Texts(), text => text.Contains("$str", StringComparison.Ordinal));
+        Play.Picture(name);
     }
 
     public static void AssertInStepWithServer()

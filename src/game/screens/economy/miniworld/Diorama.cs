@@ -20,7 +20,7 @@ sealed record Diorama(string Name, Tone Tone, Diorama.Part[] Parts)
         ]),
         new("Harbor", Tone.Blue,
         [
-            new("Lighthouse", -168, 30, 1.2f, part => part.Image("fx_rays").Sized(170).Tinted(Palette.Gold).At(0, 156).Spinning(8)),
+            new("Lighthouse", -168, 26, 1.08f, part => part.Image("fx_rays").Sized(170).Tinted(Palette.Gold).At(0, 156).Spinning(8)),
             new("Boat", 196, -52, 0.86f, Swaying),
             new("Palm", 96, 44, 0.96f, Swaying),
             new("Stand", -32, 14, 0.8f, part => part.Sparkles(120, 60, 1).At(0, 180)),

@@ -19,6 +19,10 @@ partial class UIMiniWorld
         popup.m_imgItemCollect = right.Image().Sized(104).At(0, 20);
         popup.m_textItemCollect = right.Text(30, 120).At(0, -22);
 
+        var locked = body.Card(Tone.Violet, 672, 132).At(0, StatusY);
+        locked.Image("box_wood").Sized(120).At(-256, 4);
+        locked.Text(27, 480).Wrapped(90).Says("$strKey_MiniWorld_Locked").At(56, 2);
+        popup.m_objLocked = locked.SceneObject;
         popup.AddProgress(body);
         popup.AddComplete(body);
         var (news, hint) = popup.AddNewPart(body);
@@ -47,7 +51,7 @@ partial class UIMiniWorld
 
     void AddProgress(Transform body)
     {
-        var panel = body.Image("panel", 672, 124).At(0, StatusY);
+        var panel = body.Card(Tone.Violet, 672, 132).At(0, StatusY);
         panel.Text(25, 600).Says("$strKey_MiniWorld_Progress").At(0, 30);
         m_textProgress = panel.Gauge(out m_imgProgressBar, Tone.Green, 600, 44).At(0, -22).Text(28, 200);
         m_objProgress = panel.SceneObject;

@@ -10,7 +10,8 @@ public partial class UIMiniWorld : UIPopup
     public Transform m_tranMiniWorldPackage = null!;
     public UIMiniWorldPackage? m_UIMiniWorldPackage;
     public Image m_imgItemCollect = null!, m_imgNewParts = null!, m_imgProgressBar = null!;
-    public SceneObject m_objCollect = null!, m_objNewParts = null!, m_objProgress = null!, m_objComplete = null!, m_objButtonReward = null!;
+    public SceneObject m_objCollect = null!, m_objNewParts = null!, m_objProgress = null!, m_objComplete = null!;
+    public SceneObject m_objButtonReward = null!, m_objLocked = null!;
     public Label m_textProgress = null!, m_textItemCollect = null!;
     public Transform[] m_arrTranReward_1 = [], m_arrTranReward_2 = [];
     public SceneObject m_objRewardItemPrefab = null!;
@@ -49,6 +50,7 @@ public partial class UIMiniWorld : UIPopup
     {
         // The buttons too, or they would stay as the last world left them.
         IUITools.SetActive([m_objNewParts, m_objProgress, m_objComplete, m_objCollect, m_objButtonReward], false);
+        m_objLocked.SetActive(m_infoMiniWorld == null);
         if (m_infoMiniWorld is not { } record)
             return;
         if (NextPart is { } part)

@@ -9,8 +9,8 @@ partial class UIMiniWorldListLobbyItem
         face.Card(Tone.Blue, 672, 460);
         var grey = face.Card(Tone.Grey, 672, 460);
         face.Image("fx_glow").Sized(440).Faded(0.7f).At(0, 30);
-        item.m_imgPackage = face.Image().Sized(470, 420).At(0, 20).Floating(6, 3.6f);
-        item.m_arrObjLock = [grey.SceneObject, face.Image("icon_lock").Sized(150).At(0, 30).SceneObject];
+        item.m_imgPackage = face.Image().Sized(420, 360).At(0, 46).Floating(6, 3.6f);
+        item.m_arrObjLock = [grey.SceneObject, face.Image("icon_lock").Sized(150).At(0, 46).SceneObject];
 
         var plate = face.Image("panel", 636, 80).At(0, -168);
         item.m_arrTextName = [plate.Text(38, 400).AlignLeft().At(-294, 2)];

@@ -11,8 +11,8 @@ partial class UIMissionItemAdditional
         var track = head.Add<UIMissionItemAdditional>();
         track.m_textLocalize =
         [
-            head.Text(38, 290).Outlined(Tone.Blue).AlignLeft().At(-308, 70),
-            head.Text(23, 280).Outlined(Tone.Blue).Wrapped(64).AlignLeft().At(-308, 10),
+            head.Text(38, 260).Outlined(Tone.Blue).AlignLeft().At(-308, 70),
+            head.Text(23, 250).Outlined(Tone.Blue).Wrapped(64).AlignLeft().At(-308, 10),
         ];
         var groove = head.Gauge(out track.m_imgProgress, Tone.Gold, BarLength + 8, 36).At(-34, -68);
         var marks = groove.Node("Checkers").At(Anchor.Left, 4, 0);

@@ -15,7 +15,7 @@ partial class UIMissionItemAdditionalRewardBox
         ready.Sparkles(140, 120, 3);
 
         var taken = face.Node("Rewarded").Hidden();
-        taken.Image(sprite + "_open").Sized(200).Tinted(Palette.Lilac);
+        taken.Image(sprite + "_open").Sized(164).At(0, 6).Tinted(Palette.Lilac);
         var tick = taken.Image("icon_check").Sized(76).At(4, 24);
         var burst = face.Burst("fx_star", 12, 110, 32, Palette.Gold, Color.White).Hidden();
 

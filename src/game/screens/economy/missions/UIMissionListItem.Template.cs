@@ -65,10 +65,10 @@ partial class UIMissionListItem
     {
         var overlay = this.Node("Claimed").Stretch().Hidden();
         overlay.Image("rounded").Stretch(2).Tinted(Palette.Night.WithAlpha(0.5f));
-        var stamp = overlay.Card(Tone.Green, 176, 88).At(238, -16).Turned(6);
-        stamp.Image("glyph_check").Sized(44).At(-52, 2);
-        stamp.Text(28, 100).Outlined(Tone.Green).Says("$strKey_Mission_Claimed").At(24, 3);
-        var stars = overlay.Burst("fx_star", 12, 120, 34, Palette.Gold, Color.White).At(238, -16).Hidden();
+        var stamp = overlay.Well(158, 84, dark: true).At(244, -20);
+        stamp.Image("icon_check").Sized(72).At(-44, 8);
+        stamp.Text(28, 80).Plain(Palette.Green).Says("$strKey_Mission_Claimed").At(30, 0);
+        var stars = overlay.Burst("fx_star", 12, 120, 34, Palette.Gold, Color.White).At(244, -20).Hidden();
 
         this.Clip(CompleteClip).Active(overlay, (0, true)).Alpha(overlay, (0, 0), (0.18f, 1))
             .Scale(stamp, (0, 2.2f), (0.22f, 0.9f, Ease.In), (0.36f, 1, Ease.Out))

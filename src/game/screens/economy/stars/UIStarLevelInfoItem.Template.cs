@@ -10,7 +10,7 @@ partial class UIStarLevelInfoItem
         var plate = row.Well(112, 108, dark: true).At(-264, 2);
         row.m_imgContents = plate.Image().Sized(96);
         row.m_textStarLevel = row.Text(26, 190).AlignLeft().At(-190, 28);
-        row.m_textContents = row.Text(38, 230).AlignLeft().At(-190, -16);
+        row.m_textContents = row.Text(36, 212).AlignLeft().At(-190, -16);
 
         var unlock = row.Node("Unlock").At(186, 28);
         unlock.Image("icon_lock").Sized(60).At(100, 0);
