@@ -12,7 +12,8 @@ partial class UILobby
         var (left, right) = (Column(open, -284), Column(open, 284));
         lobby.m_objMysteryWheel = Entry(left, "Wheel", "icon_wheel", "$strKey_Lobby_Wheel", lobby.OnClickMysteryWheel).SceneObject;
         Entry(left, "TrophyRoad", "icon_item_trophy", "$strKey_Lobby_Trophy_Road", lobby.OnClickTrophyStage);
-        lobby.m_UIMissionBadge = UIMissionBadge.AddTo(Entry(right, "Missions", "icon_mission", "$strKey_Menu_Mission", lobby.OnClickMission));
+        var missions = Entry(right, "Missions", "icon_mission", "$strKey_Menu_Mission", lobby.OnClickMission);
+        lobby.m_UIMissionBadge = UIMissionBadge.AddTo(missions);
         Entry(right, "Ranking", "icon_ranking", "$strKey_Lobby_Ranking", lobby.OnClickLeaderboard);
 
         lobby.m_UILobbyMyInfo = AddNamePlate(open);

@@ -113,7 +113,8 @@ public class MiniWorldTests
             Shot("130_MiniWorldUnlock_three");
             Assert.Equal(
                 [(-80, 0.5f), (80, 0.5f), (0, 1)],
-                popup.SceneObject.GetAllInChildren<UIMiniWorldPartsItem>().Select(tile => (tile.GetLocalPosition().X, tile.Transform.LocalScale.X)));
+                popup.SceneObject.GetAllInChildren<UIMiniWorldPartsItem>()
+                    .Select(tile => (tile.GetLocalPosition().X, tile.Transform.LocalScale.X)));
             Assert.False(popup.m_objNewParts.ActiveSelf || popup.m_arrObjMiniWorldUnlocked[0].ActiveSelf);
             Play.Click("Collect");
             Play.Advance(0.5f);

@@ -64,7 +64,6 @@ public class MissionTests
     public void AResetIsAskedForOnceAndAfterAFailureNotForHalfAMinute()
     {
         using var world = World.Start();
-        world.Settings["Account:TokenHours"] = "720";
         world.PlayerInLobby(prepare: me => WithTwoComplete(me)).Do(() =>
         {
             OpenMissions();

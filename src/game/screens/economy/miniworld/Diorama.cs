@@ -16,7 +16,7 @@ sealed record Diorama(string Name, Tone Tone, Diorama.Part[] Parts)
             new("Fountain", 24, -108, 0.74f, part => part.Sparkles(150, 120, 3).At(0, 130)),
             new("Table", -142, -92, 0.7f, part => Puffs(part, "fx_smoke", 56, 140)),
             new("Flowers", 176, -82, 0.62f, Swaying),
-            new("Lamp", -244, -26, 0.74f, part => part.Image("fx_glow").Sized(170).Tinted(Palette.Gold).Faded(0.4f).At(0, 160).Pulsing(1.3f, 2)),
+            new("Lamp", -244, -26, 0.74f, Glowing),
         ]),
         new("Harbor", Tone.Blue,
         [
@@ -42,6 +42,8 @@ sealed record Diorama(string Name, Tone Tone, Diorama.Part[] Parts)
 
     static void Swaying(Transform part) =>
         part.AutoClip().Rotate(part, (0, -1.8f), (1.7f, 1.8f, Ease.InOut), (3.4f, -1.8f, Ease.InOut)).Looping();
+
+    static void Glowing(Transform part) => part.Image("fx_glow").Sized(170).Tinted(Palette.Gold).Faded(0.4f).At(0, 160).Pulsing(1.3f, 2);
 
     static void Puffs(Transform part, string sprite, float x, float y)
     {

@@ -36,8 +36,8 @@ public partial class UIMiniWorld : UIPopup
     {
         (m_infoMiniWorld, m_dataMiniWorld) = (record, row);
         KestavFunction.DeleteObjectChilds(m_tranMiniWorldPackage);
-        m_UIMiniWorldPackage = KestavFunction.CreateObject(GameResourceManager.Instance.GetMiniWorld(row.m_strResource), m_tranMiniWorldPackage)
-            ?.Get<UIMiniWorldPackage>();
+        var scene = GameResourceManager.Instance.GetMiniWorld(row.m_strResource);
+        m_UIMiniWorldPackage = KestavFunction.CreateObject(scene, m_tranMiniWorldPackage)?.Get<UIMiniWorldPackage>();
         m_UIMiniWorldPackage?.SetInfo(row);
         m_listReward_1.ForEach(view => view.SetInfo(row.m_nItemIndex1, row.m_nItemCount1));
         m_listReward_2.ForEach(view => view.SetInfo(row.m_nItemIndex2, row.m_nItemCount2));

@@ -2,7 +2,9 @@ namespace Zorvel;
 
 partial class UIMiniWorldLobby
 {
-    public static UIMiniWorldLobby AddTo(Transform parent) => AddTo<UIMiniWorldLobby>(parent, UnderMenuType.UMT_MiniWorld, (tab, open, locked) =>
+    public static UIMiniWorldLobby AddTo(Transform parent) => AddTo<UIMiniWorldLobby>(parent, UnderMenuType.UMT_MiniWorld, Fill);
+
+    static void Fill(UIMiniWorldLobby tab, Transform open, Transform locked)
     {
         tab.m_UIMiniWorldList = open.List<UIMiniWorldListLobby>(new(720, 1010), UIMiniWorldListLobbyItem.Build, new(720, 484)).At(0, -4);
 
@@ -18,5 +20,5 @@ partial class UIMiniWorldLobby
         // The lobby's top bar makes way for this tab.
         tab.Ribbon(out var title, Tone.Gold, 500).At(0, 560);
         title.Says("$strKey_Menu_MiniWorld");
-    });
+    }
 }

@@ -49,7 +49,8 @@ public partial class UIMiniWorldUnlock : UIPopup
         m_poolMiniWorldPartsItem.Init();
     }
 
-    public UIMiniWorldPartsItem OnCreateUIMiniWorldPartsItem() => m_objPartsItemPrefab.Instantiate(m_tranReward).Get<UIMiniWorldPartsItem>()!;
+    public UIMiniWorldPartsItem OnCreateUIMiniWorldPartsItem() =>
+        m_objPartsItemPrefab.Instantiate(m_tranReward).Get<UIMiniWorldPartsItem>()!;
 
     public void OnShowPartsItem() => m_bAppearParts = true;
 

@@ -17,6 +17,8 @@ public partial class UIMission : UIPopup
     public ShowGetItems? EventShowGetItems;
     public ShowGetRandomItems? EventShowGetRandomItems;
 
+    /// <summary>When the missions on show end. The player's own dates move on with any reply, which refills no list.</summary>
+    DateTime dailyEnd, weeklyEnd;
     DateTime nextResetTime;
 
     static PlayerGameInfo Player => PlayerGameInfo.Instance;
@@ -98,9 +100,9 @@ public partial class UIMission : UIPopup
 
     bool MayAskForReset => !m_bRefresh && HasPassed(nextResetTime);
 
-    static bool IsDailyOver() => Player.GetDoingMissionDailyInfoCount() > 0 && HasPassed(Player.GetMissionDailyChangeDate());
+    bool IsDailyOver() => Player.GetDoingMissionDailyInfoCount() > 0 && HasPassed(dailyEnd);
 
-    static bool IsWeeklyOver() => Player.GetDoingMissionWeeklyInfoCount() > 0 && HasPassed(Player.GetMissionWeeklyChangeDate());
+    bool IsWeeklyOver() => Player.GetDoingMissionWeeklyInfoCount() > 0 && HasPassed(weeklyEnd);
 
     static bool HasPassed(DateTime time) => time <= TimeManager.Instance.GetCurUtcTime();
 
@@ -127,6 +129,7 @@ public partial class UIMission : UIPopup
 
     void FillLists()
     {
+        (dailyEnd, weeklyEnd) = (Player.GetMissionDailyChangeDate(), Player.GetMissionWeeklyChangeDate());
         m_UIMissionDailyList.SetInfo(Player.GetMissionDailyInfoList());
         m_UIMissionWeeklyList.SetInfo(Player.GetMissionWeeklyInfoList());
         m_UIMissionChallengeList.SetInfo(Player.GetMissionChallengeInfoList());

@@ -20,7 +20,8 @@ public partial class UIMissionBadge : Component
         m_listMissionDailyComplete = GetNewCompleteMissionList(Player.GetMissionDailyInfoList());
         m_listMissionWeeklyComplete = GetNewCompleteMissionList(Player.GetMissionWeeklyInfoList());
         m_listMissionChallengeComplete = GetNewCompleteMissionList(Player.GetMissionChallengeInfoList());
-        if (IsRunning && GlobalFunction.IsStarLeveOpenContents(StarLevelOpenType.SLOT_Mission, Player.GetMyStar()) && HasNewCompleteMission())
+        bool open = GlobalFunction.IsStarLeveOpenContents(StarLevelOpenType.SLOT_Mission, Player.GetMyStar());
+        if (open && IsRunning && HasNewCompleteMission())
             StartRoutine(coShowTitles());
     }
 
