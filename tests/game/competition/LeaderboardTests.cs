@@ -71,7 +71,8 @@ public class LeaderboardTests
             Play.Click("Global");
             Play.Click("Score");
             Play.Until(() => score.m_bLoaded);
-            Assert.Equal(["Ann", "Bo"], Cards<UIRankCard>(score.m_UILeaderboardScoreList).Select(card => card.m_UIProfile.m_textNickname!.Text));
+            var shown = Cards<UIRankCard>(score.m_UILeaderboardScoreList);
+            Assert.Equal(["Ann", "Bo"], shown.Select(card => card.m_UIProfile.m_textNickname!.Text));
             Assert.False(GamePopupManager.IsOpenedLoading());
         });
     }
@@ -89,7 +90,8 @@ public class LeaderboardTests
             photos.Lift();
             Play.Until(ProfilePhotoManager.Instance.IsAllLoaded);
             Assert.All(Cards<UILeaderboardTrophyItem>(board), card => Assert.Same(
-                ProfilePhotoManager.Instance.GetProfilePhoto(card.Row!.m_strProfile)!.m_texProfile, card.m_UIProfile.m_imgProfile!.Sprite!.Texture));
+                ProfilePhotoManager.Instance.GetProfilePhoto(card.Row!.m_strProfile)!.m_texProfile,
+                card.m_UIProfile.m_imgProfile!.Sprite!.Texture));
 
             var winner = board.m_UILeaderboardTrophy.m_UILeaderboardTrophyTopRank.m_arrLeaderboardTopRank[0];
             Play.Click("Place1");

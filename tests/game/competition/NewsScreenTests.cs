@@ -8,7 +8,9 @@ public class NewsScreenTests
     public void UnreadNewsOpensOnceAtLobbyEntryAndStaysInTheList(string language)
     {
         using var world = World.Start();
-        world.PlayerInLobby(language: language, prepare: player => player.QuietLobby().Edit(p => p.NewsReadId = 1), quiet: false).Do(() =>
+        void OneUnread(ServerPlayer player) =>
+            player.QuietLobby().Edit(state => (state.NewsReadId, state.Country) = (1, language == "Korean" ? "kr" : "us"));
+        world.PlayerInLobby(language: language, prepare: OneUnread, quiet: false).Do(() =>
         {
             var pages = Play.Await<UINewsPage>();
             Play.Advance(0.5f);

@@ -77,9 +77,9 @@ sealed record Arena(string Name, Color Cloud, Action<Transform> Animate, Action<
     void Poster(Transform root)
     {
         Backdrop(root, "sky");
-        var place = root.Node("Place").At(180, 140).Scaled(0.66f);
+        var place = root.Node("Place").At(188, 130).Scaled(0.62f);
         Island(place);
-        root.Ribbon(out var caption, Tone.Red, 380).Scaled(0.8f).At(176, -126);
+        root.Ribbon(out var caption, Tone.Red, 380).Scaled(0.8f).At(182, -134);
         root.Add<UITrophyStageRes>().m_textStageNumber = caption;
     }
 

@@ -30,12 +30,15 @@ public static class RankProfiles
             view.Fill(place, rows.ElementAtOrDefault(i));
     }
 
-    /// <summary>Fetches a player's profile and opens it. <paramref name="refresh"/> runs when the user reports that player there.</summary>
-    public static void OpenOther(string loginId, Action refresh) => ShowLoadingFor(WebNetwork.Instance.sendGetUserProfileInfo(loginId, reply =>
+    /// <summary>Fetches a player's profile and opens it. <paramref name="refresh"/> runs if the user reports that player.</summary>
+    public static void OpenOther(string loginId, Action refresh) =>
+        ShowLoadingFor(WebNetwork.Instance.sendGetUserProfileInfo(loginId, reply => ShowProfile(reply, refresh), null, HideLoading));
+
+    static void ShowProfile(string reply, Action refresh)
     {
         var user = new GDUserProfileInfo();
         user.StartJsonDecode(reply);
         // PENDING: if (Open<UIUserProfile>(GAME_UI_ID.UI_USER_PROFILE) is { } profile)
         //     { profile.SetInfo(user); profile.EventUpdateUserProfileUI = refresh; }
-    }, null, HideLoading));
+    }
 }

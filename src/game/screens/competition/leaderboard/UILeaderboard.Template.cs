@@ -27,7 +27,8 @@ partial class UILeaderboard
         item.Image("rank_hall").At(0, -14);
         item.Sparkles(560, 200, 2).At(0, 30);
         item.Ribbon(out item.m_textSeasonLegendTitle, Tone.Red, 520).Scaled(0.84f).At(0, 162);
-        item.m_arrLeaderboardTopRank = item.Node("Podium").At(0, -190).Scaled(0.96f).Podium<UILeaderboardSeasonLegendRank>("rank_plinths", 12);
+        var podium = item.Node("Podium").At(0, -190).Scaled(0.96f);
+        item.m_arrLeaderboardTopRank = podium.Podium<UILeaderboardSeasonLegendRank>("rank_plinths", 12);
         return item.SceneObject;
     }
 

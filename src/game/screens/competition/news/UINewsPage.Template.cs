@@ -8,6 +8,8 @@ partial class UINewsPage
     [Template("UI/Popup/UI_NewsPage")]
     static SceneObject Build() => Kit.Overlay<UINewsPage>((popup, parts) =>
     {
+        popup.m_imgBackScreen!.Faded(0.93f);
+
         // The mask keeps the next page out of sight while the window is still small.
         popup.m_tranPageList = parts.Window.Node("Pages").Sized(PageWidth, 1000).At(0, 96);
         popup.m_tranPageList.Add<Mask>();

@@ -3,7 +3,7 @@ using static Zorvel.GamePopupManager;
 
 namespace Zorvel;
 
-/// <summary>The lobby's trophy gauge. It counts up what was won since it last showed, and claims the rewards that have become due.</summary>
+/// <summary>The lobby's trophy gauge. It counts up what was won since it last showed, and claims the rewards now due.</summary>
 public partial class UITrophyLobby : Component
 {
     /// <summary>The first row of every stage from the second on.</summary>
@@ -73,7 +73,7 @@ public partial class UITrophyLobby : Component
             m_dicDataTrophy.TryAdd(row.m_nStageLevel, row);
     }
 
-    /// <summary>Finds the stage of the count shown so far. Beyond the last stage's start, the bounds stay those of the one before.</summary>
+    /// <summary>Finds the stage of the count shown so far. In the last stage, the bounds stay those of the one before.</summary>
     public void UpdateTrophyData()
     {
         m_dataTrophy = null;

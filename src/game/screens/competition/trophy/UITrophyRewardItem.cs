@@ -5,7 +5,7 @@ namespace Zorvel;
 /// <summary>A reward's marker on the road.</summary>
 public class UITrophyRewardItem : UITrophyStageReward
 {
-    static readonly Color Grey = Color.Hex(0xa0a0a0);
+    static readonly Color Grey = Color.Hex(0xb4b4b4);
 
     public rtDataItem? m_dataItem;
     public Label m_textTrophyCount = null!;
@@ -36,11 +36,13 @@ public class UITrophyRewardItem : UITrophyStageReward
     {
         var marker = Kit.Root("Marker").Add<UITrophyRewardItem>();
         var card = marker.Image("road_sign").At(122, -2);
+        var taken = card.Image("road_sign_taken");
+        taken.Image("badge_check").Sized(40).At(70, 32).PoppingIn();
+        marker.m_objRewarded = taken.SceneObject;
         marker.Pill(out marker.m_textTrophyCount, 84, 40);
         marker.AddIcon(card.Node("Icon").At(-26, 2), 76);
-        marker.m_textAmount = card.Text(26, 66).At(42, 0);
-        marker.m_objRewarded = card.Image("badge_check").Sized(40).At(70, 32).PoppingIn().SceneObject;
-        marker.m_arrRewardedColor = [card, marker.m_imgRewardIcon, marker.m_imgRewardBoosterIcon];
+        marker.m_textAmount = card.Text(26, 62).At(43, 0);
+        marker.m_arrRewardedColor = [marker.m_imgRewardIcon, marker.m_imgRewardBoosterIcon];
         return marker.SceneObject;
     }
 }

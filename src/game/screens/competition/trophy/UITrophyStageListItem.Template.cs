@@ -5,14 +5,16 @@ partial class UITrophyStageListItem
     /// <summary>Low enough for the next stage's entry reward to show above a whole row.</summary>
     public const float Height = 850;
 
-    const float GaugeX = -196, StageX = 176;
+    public const float GaugeX = -196;
+
+    const float StageX = 182;
 
     public static SceneObject Build()
     {
         var row = Kit.Root("Stage", 720, Height).Pivoted(Anchor.Bottom).Add<UITrophyStageListItem>();
         row.m_tranStage = row.Node("Picture").Stretch();
         row.clouds = row.Image("road_clouds").At(Anchor.Bottom, 0, 0).SceneObject;
-        row.m_textStageName = row.Text(42, 330).At(Anchor.Bottom, StageX, 222);
+        row.m_textStageName = row.Text(40, 310).At(Anchor.Bottom, StageX, 214);
 
         // The road lies over every row's picture and clouds.
         var road = row.Node("Road").At(Anchor.Bottom, GaugeX, 0).Above(1);
@@ -20,7 +22,7 @@ partial class UITrophyStageListItem
         row.m_imgTrophyGage.FillMethod = FillMethod.BottomToTop;
         row.m_textTrophyCount = road.Image("button_gold", 100, 58).Text(28, 80).Outlined(Tone.Gold).At(0, 3);
         row.m_tranTrophyRewadList = road.Node("Markers");
-        row.AddEntryReward(row.Node("Entry").At(Anchor.Bottom, StageX, 84));
+        row.AddEntryReward(row.Node("Entry").At(Anchor.Bottom, StageX, 72));
         return row.SceneObject;
     }
 

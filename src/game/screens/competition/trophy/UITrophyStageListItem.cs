@@ -84,7 +84,7 @@ public partial class UITrophyStageListItem : UIListItemBase
     public void UpdateTrophyGage(float count) => m_imgTrophyGage.FillAmount =
         count < m_TrophyStageInfo.m_nMinTrophy ? 0 : count > m_TrophyStageInfo.m_nMaxTrophy ? 1 : m_TrophyStageInfo.Progress(count);
 
-    /// <summary>Returns the number of icons started. The road holds no random boxes, so <paramref name="showRandomItems"/> is not called.</summary>
+    /// <summary>Returns the number of icons started. The road holds no random boxes, so their callback goes unused.</summary>
     public int ShowGetItems(int index, ShowTrophyReward? showItems, ShowGetRandomItems? showRandomItems)
     {
         var row = m_TrophyStageInfo.m_listTrophyRewardInfo[index].m_dataTrophy;

@@ -43,7 +43,8 @@ public static class RankLook
     }
 
     /// <summary>A list in a dark well, with rows of <paramref name="rowHeight"/>. Place the well, which is the list's parent.</summary>
-    public static T RankWell<T>(this Component parent, Vector2 size, Func<SceneObject> row, float rowHeight = RowHeight, float headroom = 0)
+    public static T RankWell<T>(
+        this Component parent, Vector2 size, Func<SceneObject> row, float rowHeight = RowHeight, float headroom = 0)
         where T : UIListBase, new()
     {
         var well = parent.Well(size.X, size.Y, dark: true);
