@@ -23,6 +23,14 @@ public static class LevelManager
         return true;
     }
 
+    /// <summary>A new level; an empty one when the file cannot be used.</summary>
+    public static LevelInfo Load(string name)
+    {
+        var level = new LevelInfo();
+        LoadLevel(name, level);
+        return level;
+    }
+
     static bool IsUsable(byte[] bytes)
     {
         try

@@ -19,9 +19,7 @@ public sealed class TutorialPlayTest : PlayerMatchTest
         base.OnCreate();
         var overlay = m_BoardManagerTutorialView =
             new(m_tranBoardTutorial, m_tranBlockTutorial, m_tranFlyTutorial, m_tranFlyTutorial, m_rectTranMaskAreaTutorial);
-        var level = new LevelInfo();
-        LevelManager.LoadLevel("tutorial_mode_player", level);
-        overlay.CreateLevel(level);
+        overlay.CreateLevel(LevelManager.Load(GamePlayerTutorialMy.ScriptedLevel));
         overlay.SetEvent(OnPause, null);
         overlay.OnGameStart(true);
     }

@@ -165,7 +165,7 @@ partial class UILobbyManager
         if (!TutorialProgress.SecondMatchPending)
             yield break;
         HideBlock();
-        // PENDING: Open<UITutorialLobbyPlay>(UI_TUTORIAL2_PLAY)?.SetEvent(m_UILobby.OnClickPlay);
+        Open<UITutorialLobbyPlay>(UI_TUTORIAL2_PLAY)?.SetEvent(m_UILobby.OnClickPlay);
         m_bStartTutorial = IsOpened(UI_TUTORIAL2_PLAY);
         yield return WhileOpen(UI_TUTORIAL2_PLAY);
     }
@@ -177,7 +177,7 @@ partial class UILobbyManager
         HideBlock();
         if (call.Succeeded)
         {
-            // PENDING: Open<UITutorialLobbyWheelEnter>(UI_TUTORIAL3_WHEEL_ENTER)?.SetEvent(UpdateUI, OnGotoShop);
+            Open<UITutorialLobbyWheelEnter>(UI_TUTORIAL3_WHEEL_ENTER)?.SetEvent(UpdateUI, OnGotoShop);
             yield return WhileOpen(UI_TUTORIAL3_WHEEL_ENTER);
             yield return call = Server.sendTutorialFourthStart(reply => Player.UpdateGameInfo(reply));
         }
@@ -188,7 +188,9 @@ partial class UILobbyManager
             yield break;
         }
 
-        // PENDING: if (Open<UITutorialWheelSpin>(UI_TUTORIAL3_WHEEL_SPIN) is { } wheel) { wheel.SetEvent(UpdateUI, OnGotoShop, null); wheel.SetInfo(); }
+        var wheel = Open<UITutorialWheelSpin>(UI_TUTORIAL3_WHEEL_SPIN);
+        wheel?.SetEvent(UpdateUI, OnGotoShop, null);
+        wheel?.SetInfo();
         yield return WhileOpen(UI_TUTORIAL3_WHEEL_SPIN);
         yield return Wait.Seconds(1);
     }

@@ -5,6 +5,8 @@ public partial class UIMysteryWheel
     /// <summary>The height of the wheel's axle above the middle of the screen.</summary>
     public const float AxleY = 22;
 
+    protected const float CounterY = -478;
+
     const float SwitchSeconds = 0.4f, LeaveSeconds = 0.28f, StageWidth = 760;
 
     /// <summary>The whole screen, for this class or one derived from it. What <paramref name="extend"/> adds lies on top.</summary>
@@ -56,7 +58,7 @@ public partial class UIMysteryWheel
         m_textMegWheelStartCount = window.Text(280).Golden().At(0, AxleY);
         m_textMegWheelStartCount.AutoClip().Scale(m_textMegWheelStartCount, (0, 1.7f), (0.25f, 1, Ease.OutBack), (1, 0.85f)).Looping();
 
-        var counter = window.Node("Counter").At(0, -478);
+        var counter = window.Node("Counter").At(0, CounterY);
         m_UIMysteryWheelBetting = UIMysteryWheelMysteryBetting.AddTo(counter, out var betCaptions, out var goldCaption);
         m_UIMegaWheelBetting = UIMysteryWheelMegaBetting.AddTo(counter, out var megaCaption);
         m_textLocalize = [.. betCaptions, megaCaption, goldCaption, counter.Text(21, 660).Tinted(Palette.Lilac).At(0, -138)];
