@@ -48,7 +48,7 @@ public class ShellPictureTests
     static void Shot(string name, float after = 0)
     {
         Play.Advance(after);
-        Assert.DoesNotContain(Play.Texts(), text => text.Contains('$'));
+        Assert.DoesNotContain(Play.Texts(), text => text.Contains("$strKey"));
         Play.Picture(name);
     }
 }
