@@ -8,6 +8,9 @@ sealed class Painter
 {
     const int MaxTints = 512;
 
+    /// <summary>The share of a sliced sprite's middle row that is never squeezed out: its gradient would show a seam.</summary>
+    const float KeptMiddle = 0.4f;
+
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     readonly SKPaint paint = new();
@@ -98,7 +101,8 @@ sealed class Painter
     {
         // Corners that do not fit shrink on both axes, so a pill stays a pill at any height.
         var (border, source, density) = (sprite.Border, sprite.Source, sprite.Density);
-        float fit = MathF.Min(1, MathF.Min(target.Width / (border.Left + border.Right), target.Height / (border.Top + border.Bottom)));
+        float leastHeight = Scalar.Lerp(border.Top + border.Bottom, sprite.Size.Y, KeptMiddle);
+        float fit = MathF.Min(1, MathF.Min(target.Width / (border.Left + border.Right), target.Height / leastHeight));
         ReadOnlySpan<float> fromX = [source.Left, source.Left + border.Left * density, source.Right - border.Right * density, source.Right];
         ReadOnlySpan<float> fromY = [source.Top, source.Top + border.Top * density, source.Bottom - border.Bottom * density, source.Bottom];
         ReadOnlySpan<float> toX = [target.Left, target.Left + border.Left * fit, target.Right - border.Right * fit, target.Right];
