@@ -94,7 +94,7 @@ public class PopupTests
 
     sealed class TestPopups : PopupManager<TestPopups>
     {
-        protected override void OnFrame() => OnUpdateAndroidKey(AndroidKeyChecker.CheckKey());
+        protected override void OnFrame() => this.OnUpdateAndroidKey(AndroidKeyChecker.CheckKey());
     }
 
     sealed class TestPopup : UIPopup

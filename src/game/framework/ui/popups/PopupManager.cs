@@ -1,12 +1,14 @@
 namespace kestavLib;
 
 /// <summary>The scene's popup stack. It is made on first use and goes with its scene.</summary>
-public class PopupManager<T> : Component where T : Component, new()
+public class PopupManager<T> : Component, IPopupManager where T : Component, new()
 {
     static T? m_Instance;
 
     protected Transform m_tran = null!;
     protected PopupSystem m_PopupSystem = null!;
+
+    PopupSystem IPopupManager.Stack => m_PopupSystem;
 
     public static T Instance
     {
@@ -19,43 +21,17 @@ public class PopupManager<T> : Component where T : Component, new()
     }
 
     /// <summary>A popup that is already open keeps the wait it has begun.</summary>
-    public UILoading? OpenLoading() =>
-        (IsOpenedPopup((int)UI_ID.UI_LOADING) ? GetPopup((int)UI_ID.UI_LOADING) : OpenPopup((int)UI_ID.UI_LOADING)) as UILoading;
+    public UILoading? OpenLoading() => OpenOnce(UI_ID.UI_LOADING) as UILoading;
 
-    public void CloseLoading() => ClosePopup((int)UI_ID.UI_LOADING);
+    public void CloseLoading() => m_PopupSystem.ClosePopup((int)UI_ID.UI_LOADING);
 
-    public void OpenBlock()
-    {
-        if (!IsOpenedPopup((int)UI_ID.UI_BLOCK))
-            OpenPopup((int)UI_ID.UI_BLOCK);
-    }
+    public void OpenBlock() => OpenOnce(UI_ID.UI_BLOCK);
 
-    public void CloseBlock() => ClosePopup((int)UI_ID.UI_BLOCK);
-
-    public void SetEvent(Action<UIPopup>? _evtFirstOpen, Action<UIPopup>? _evtAllClose) =>
-        m_PopupSystem.SetEvent(_evtFirstOpen, _evtAllClose);
-
-    public void OnUpdateUI() => m_PopupSystem.OnUpdateUI();
-
-    public bool OnUpdateAndroidKey(AndroidKeyReult _eKey) => m_PopupSystem.OnUpdateAndroidKey(_eKey);
-
-    public UIPopup? OpenPopup(int _nPopupID) => m_PopupSystem.OpenPopup(_nPopupID);
+    public void CloseBlock() => m_PopupSystem.ClosePopup((int)UI_ID.UI_BLOCK);
 
     public virtual void ClosePopup(UIPopup? _popup) => m_PopupSystem.ClosePopup(_popup);
 
-    public void ClosePopup(int _nPopupID) => m_PopupSystem.ClosePopup(_nPopupID);
-
-    public void AllCloseOpenPopup() => m_PopupSystem.AllCloseOpenPopup();
-
-    public UIPopup? GetPopup(int _nPopupID) => m_PopupSystem.GetPopup(_nPopupID);
-
-    public UIPopup? GetTopPopup() => m_PopupSystem.GetTopPopup();
-
-    public bool IsOpenedPopup() => m_PopupSystem.IsOpenedPopup();
-
-    public bool IsOpenedPopup(int _nPopupID) => m_PopupSystem.IsOpenedPopup(_nPopupID);
-
-    public System.Collections.IEnumerator coLanguageChange() => m_PopupSystem.coLanguageChange();
-
     protected override void OnCreate() => (m_tran, m_PopupSystem) = (Transform, new(Transform));
+
+    UIPopup? OpenOnce(UI_ID id) => this.IsOpenedPopup((int)id) ? this.GetPopup((int)id) : this.OpenPopup((int)id);
 }
