@@ -24,6 +24,25 @@ public class SoundTests
     });
 
     [Fact]
+    public void MusicAskedForAroundAStopComesInOnceAndInFull() => World.Alone(() =>
+    {
+        var (audio, voices) = Listen();
+        audio.PlayBGM("bgm_lobby");
+        audio.StopBGM();
+        Play.Step(5);
+        audio.PlayBGM("bgm_lobby");
+        Play.Advance(1);
+        Assert.Equal((false, 1f), (voices[^1].Stopped, voices[^1].Volume));
+
+        // This fade is over in two frames, and nothing of its volume may be left for the next clip's false start.
+        audio.StopBGM(0.03f);
+        Play.Step(5);
+        audio.PlayBGM("bgm_battle1");
+        Play.Step(2);
+        Assert.Equal(("bgm_battle1", 0f), (voices[^1].Name, voices[^1].Volume));
+    });
+
+    [Fact]
     public void FourPlaysOfOneEffectInAFrameSoundThreeTimes() => World.Alone(() =>
     {
         var (audio, voices) = Listen();

@@ -23,6 +23,10 @@ public class BGMSound
             return;
         bool wasFading = m_fader.IsDoing();
         m_fader.Update(Time.Delta);
+
+        // A fade ends at 0, where the fade before the next clip begins; a long last frame must not leave it louder.
+        if (wasFading)
+            m_BGMSource.Volume = m_fader.GetCurValue();
         if (!m_BGMSource.IsPlaying || (wasFading && !m_fader.IsDoing()))
             ChangeNextSound();
         if (m_fader.IsDoing())
@@ -36,8 +40,9 @@ public class BGMSound
             SetNextSound(_clip, _setting);
             ChangeNextSound();
         }
-        else if (!m_BGMSource.IsPlaying || m_BGMSource.Clip != _clip)
+        else if (!m_BGMSource.IsPlaying || m_BGMSource.Clip != _clip || m_NextBGMClip == null)
         {
+            // Also for the clip that is fading into silence, or a quick change of scene would leave the next one without music.
             EndSound(_fFadeTime);
             SetNextSound(_clip, _setting);
         }
