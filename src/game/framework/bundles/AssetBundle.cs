@@ -22,7 +22,7 @@ public sealed class AssetBundle : EngineObject
             _ = archive.Entries;
             return new(file);
         }
-        catch (Exception error) when (error is IOException or InvalidDataException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             return null;
         }

@@ -1,14 +1,11 @@
-using System.Text;
 using System.Text.RegularExpressions;
+using Zorvel;
 
 namespace kestavLib;
 
 /// <summary>A download from the bundle host, for a routine to wait on. A bundle whose hash is in the cache is not fetched again.</summary>
 sealed partial class BundleRequest : IWait
 {
-    static readonly HttpClient http = new();
-    static readonly TimeSpan stallLimit = TimeSpan.FromSeconds(30);
-
     volatile float progress;
 
     public bool IsDone { get; private set; }
@@ -22,26 +19,24 @@ sealed partial class BundleRequest : IWait
 
     public AssetBundle? Bundle { get; private set; }
 
-    public static BundleRequest ForText(string name) =>
-        Start(async request => request.Text = Encoding.UTF8.GetString(await request.Fetch(name)));
-
-    public static BundleRequest ForBundle(string name, string hash) => Start(async request =>
-    {
-        if (!HashPattern().IsMatch(hash) || !NamePattern().IsMatch(name))
-            throw new InvalidDataException($"The bundle \"{name}\" has an unusable name or hash.");
-        string file = Path.Combine(Application.DataFolder, "bundles", hash.ToLowerInvariant());
-        if ((request.Bundle = AssetBundle.Open(file)) is not null)
-            return;
-        AtomicFile.Write(file, await request.Fetch(name));
-        request.Bundle = AssetBundle.Open(file) ?? throw new InvalidDataException($"\"{name}\" is not a bundle.");
-    });
-
-    static BundleRequest Start(Func<BundleRequest, Task> work)
+    public static BundleRequest ForText(string name)
     {
         var request = new BundleRequest();
-        MainThread.BeginTransfer();
-        Task.Run(() => work(request)).ContinueWith(outcome => MainThread.EndTransfer(() =>
-            (request.Error, request.IsDone) = (outcome.IsCanceled ? "Request timeout" : outcome.Exception?.InnerException?.Message, true)));
+        request.Fetch(name, reply => request.Text = reply.Text);
+        return request;
+    }
+
+    public static BundleRequest ForBundle(string name, string hash)
+    {
+        if (!HashPattern().IsMatch(hash) || !NamePattern().IsMatch(name))
+            return new() { IsDone = true, Error = $"The bundle \"{name}\" has an unusable name or hash." };
+
+        string file = Path.Combine(Application.DataFolder, "bundles", hash.ToLowerInvariant());
+        if (AssetBundle.Open(file) is { } cached)
+            return new() { IsDone = true, Bundle = cached };
+
+        var request = new BundleRequest();
+        request.Fetch(name, reply => request.Cache(name, file, reply.Body));
         return request;
     }
 
@@ -52,21 +47,32 @@ sealed partial class BundleRequest : IWait
     [GeneratedRegex(@"\A[\w-][\w .-]*(/[\w-][\w .-]*)*\z")]
     private static partial Regex NamePattern();
 
-    async Task<byte[]> Fetch(string name)
+    void Fetch(string name, Action<HttpReply> take)
     {
-        using var stall = new CancellationTokenSource(stallLimit);
-        string address = AssetBundleResourceManager.g_strAssetBundleURL + name;
-        using var response = await http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, stall.Token);
-        await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(stall.Token);
-        using var bytes = new MemoryStream();
-        byte[] chunk = new byte[64 * 1024];
-        while (await body.ReadAsync(chunk, stall.Token) is var count and > 0)
+        var download = new HttpRequest("GET", AssetBundleResourceManager.g_strAssetBundleURL + name)
         {
-            stall.CancelAfter(stallLimit);
-            bytes.Write(chunk, 0, count);
-            progress = (float)bytes.Length / response.Content.Headers.ContentLength ?? 0;
-        }
+            Progress = fraction => progress = fraction,
+        };
+        PlatformServices.Http.Send(download, reply =>
+        {
+            IsDone = true;
+            if (reply.Failed)
+                Error = reply.Error;
+            else
+                take(reply);
+        });
+    }
 
-        return bytes.ToArray();
+    void Cache(string name, string file, byte[] bytes)
+    {
+        try
+        {
+            AtomicFile.Write(file, bytes);
+            Bundle = AssetBundle.Open(file) ?? throw new InvalidDataException($"\"{name}\" is not a bundle.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Error = error.Message;
+        }
     }
 }

@@ -44,7 +44,7 @@ public sealed class TimeManager : PersistentSingleton<TimeManager>
     {
         try
         {
-            return JsonNode.Parse(text ?? "") as JsonObject;
+            return SerializerJson.ParseObject(text ?? "");
         }
         catch (JsonException)
         {

@@ -12,6 +12,9 @@ public sealed record HttpRequest(string Method, string Url, byte[]? Body = null)
 {
     public IReadOnlyList<(string Name, string Value)> Headers { get; init; } = [];
 
+    /// <summary>Hears, on any thread, what fraction has arrived. Such a download times out only when it stalls.</summary>
+    public Action<float>? Progress { get; init; }
+
     public static HttpRequest Post(string url, string contentType, byte[] body) =>
         new("POST", url, body) { Headers = [("Content-Type", contentType)] };
 }

@@ -5,10 +5,10 @@ public sealed class SystemHttp(TimeSpan? timeLimit = null) : IHttp, IDisposable
 {
     const int MaxReplyBytes = 32 * 1024 * 1024;
 
+    readonly TimeSpan limit = timeLimit ?? TimeSpan.FromSeconds(10);
     readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false, UseCookies = false, AllowAutoRedirect = false })
     {
-        Timeout = timeLimit ?? TimeSpan.FromSeconds(10),
-        MaxResponseContentBufferSize = MaxReplyBytes,
+        Timeout = Timeout.InfiniteTimeSpan,
     };
 
     public void Send(HttpRequest request, Action<HttpReply> deliver)
@@ -41,17 +41,38 @@ public sealed class SystemHttp(TimeSpan? timeLimit = null) : IHttp, IDisposable
         return message;
     }
 
+    /// <summary>Null when the body is too large.</summary>
+    async Task<byte[]?> ReadBody(HttpContent content, Action<float>? progress, CancellationTokenSource timer)
+    {
+        if (content.Headers.ContentLength > MaxReplyBytes)
+            return null;
+        await using var stream = await content.ReadAsStreamAsync(timer.Token);
+        using var body = new MemoryStream();
+        byte[] chunk = new byte[16 * 1024];
+        while (await stream.ReadAsync(chunk, timer.Token) is var count and > 0)
+        {
+            if (body.Length + count > MaxReplyBytes)
+                return null;
+            body.Write(chunk, 0, count);
+            if (progress == null)
+                continue;
+            timer.CancelAfter(limit);
+            progress((float)body.Length / content.Headers.ContentLength ?? 0);
+        }
+
+        return body.ToArray();
+    }
+
     async Task<HttpReply> Exchange(HttpRequest request)
     {
         try
         {
             using var message = ToMessage(request);
-            using var response = await client.SendAsync(message);
-            return HttpReply.Answered((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync());
-        }
-        catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
-        {
-            return new HttpReply(0, [], HttpFailure.DataProcessing, "Reply too large");
+            using var timer = new CancellationTokenSource(limit);
+            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timer.Token);
+            return await ReadBody(response.Content, request.Progress, timer) is { } body
+                ? HttpReply.Answered((int)response.StatusCode, body)
+                : new HttpReply(0, [], HttpFailure.DataProcessing, "Reply too large");
         }
         catch (OperationCanceledException)
         {
