@@ -28,5 +28,9 @@ public partial class UIZadIvuDodozGameItem : Component
     }
 
     /// <summary>Shows the uses that are left.</summary>
-    public void UseItem() => m_textCount.Text = m_nItemCount.ToString();
+    public void UseItem()
+    {
+        m_textCount.Text = m_nItemCount.ToString();
+        SceneObject.GetOrAdd<CanvasGroup>().Alpha = m_nItemCount > 0 ? 1 : 0.4f;
+    }
 }

@@ -11,8 +11,7 @@ public partial class UIZadIvuDodozGetBlockCount : Component
 
     public void SetInfo(IEnumerable<int> blockIndexes)
     {
-        var rows = blockIndexes.Select(index => ZorvelDataManager.GetMethod().GetData(rtDataEnum.GROUP.Block, index)).OfType<rtDataBlock>()
-            .ToList();
+        var rows = SlimeMenu.Blocks(blockIndexes);
         foreach (var (i, row) in rows.Index())
         {
             var counter = m_prefab.Instantiate(Transform).Get<UIGetBlockCountItem>()!;

@@ -22,8 +22,7 @@ public partial class PlayerObjectZadIvuDodozMy : PlayerObject
         var state = PlayerGameInfo.Instance;
         m_UIGetBlockCount.SetInfo(state.GetSelectLevelInfo().m_arrBlockIndex);
         m_UIGameItemControl.SetInfo(state.GetZadIvuDodozGameItems());
-        m_dataSlimeSymbol = ZorvelDataManager.GetMethod()
-            .GetData<rtDataSlimeSymbol>(rtDataEnum.TABLE.SlimeSymbol, state.GetGameZadIvuDodozSymbolIndex());
+        m_dataSlimeSymbol = SlimeMenu.Current;
     }
 
     public void OnAddBlockCount(DeadBlock block)

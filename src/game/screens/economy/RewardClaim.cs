@@ -28,7 +28,8 @@ static class RewardClaim
     });
 
     static bool IsAlreadyTaken(WebErrorCodeType code) =>
-        code is ECT_WEB_MISSION_AREADY_REWARD or ECT_WEB_MINIWORLD_REWARD_AREADY or ECT_WEB_ITEM_AREADY_EQUIP;
+        code is ECT_WEB_MISSION_AREADY_REWARD or ECT_WEB_MINIWORLD_REWARD_AREADY or ECT_WEB_ITEM_AREADY_EQUIP
+            or ECT_WEB_TOURNAMENT_RANK_REWARD_AREADY;
 
     /// <summary>As a failure callback it keeps a second error box away.</summary>
     static void Ignore(int code, string reply) { }

@@ -111,9 +111,7 @@ partial class UILobbyManager
         List<WebNetwork.GDTournamentRewardItem> rewards = [];
         yield return ShowLoadingFor(Server.sendTournamentGetMyReward(rewards.AddRange, null, HideLoading));
         foreach (var reward in rewards)
-        {
-            // PENDING: yield return coCollect(collected => Open<UITournamentRewardResult>(UI_TOURNAMENT_REWARD_RESULT)?.SetInfo(reward, collected));
-        }
+            yield return coCollect(collected => Open<UITournamentRewardResult>(UI_TOURNAMENT_REWARD_RESULT)?.SetInfo(reward, collected));
     }
 
     /// <summary>Ends when the offer has been collected and shown, or has gone uncollected; the server then offers it next time.</summary>

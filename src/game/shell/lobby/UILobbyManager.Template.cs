@@ -29,7 +29,7 @@ partial class UILobbyManager
         });
         m_UITrophyLobby = UITrophyLobby.AddTo(m_UILobby, m_UILobby.OnClickTrophyStage).At(0, 436);
 
-        // PENDING: m_UITournaments = UITournaments.AddTo(windows);
+        m_UITournaments = UITournaments.AddTo(windows);
 
         m_UIMiniWorld = UIMiniWorldLobby.AddTo(windows);
     }

@@ -9,7 +9,7 @@ public partial class UILobbyManager : Component
     public UIShop m_UIShop = null!;
     public UIClub m_UIClub = null!;
     public UILobby m_UILobby = null!;
-    // PENDING: public UITournaments m_UITournaments = null!;
+    public UITournaments m_UITournaments = null!;
 
     public UIMiniWorldLobby m_UIMiniWorld = null!;
 
@@ -27,7 +27,7 @@ public partial class UILobbyManager : Component
         m_UIShop.SetEvent(UpdateUI);
         m_UILobby.SetEvent(UpdateUI, joinRoom, OnGotoShop, OnGotoMiniWorld);
         m_UIMiniWorld.SetEvent(UpdateUI);
-        // PENDING: m_UITournaments.SetEvent(UpdateUI, OnGotoShop);
+        m_UITournaments.SetEvent(UpdateUI, OnGotoShop);
 
         var bar = m_UILobbyTopInfo;
         m_UIGetItemManager.SetEvent(bar.SetGoldCount, bar.SetStarCount, bar.GetCurGoldCount, bar.GetCurStarCount);
@@ -41,7 +41,7 @@ public partial class UILobbyManager : Component
             return;
         m_UILobbyTopInfo.OnUpdateUI();
         m_UILobby.OnUpdateUI();
-        // PENDING: m_UITournaments.OnUpdateUI();
+        m_UITournaments.OnUpdateUI();
         GamePopupManager.Instance.OnUpdateUI();
     }
 
@@ -83,7 +83,7 @@ public partial class UILobbyManager : Component
         m_UIShop.SetInfo();
         m_UIClub.SetInfo();
         m_UILobby.SetInfo();
-        // PENDING: m_UITournaments.SetInfo();
+        m_UITournaments.SetInfo();
 
         m_UIMiniWorld.SetInfo();
 
