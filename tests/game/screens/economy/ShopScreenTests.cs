@@ -80,18 +80,18 @@ public class ShopScreenTests
             Play.Step();
             Assert.True(tiles[0].m_objButtonAdsTimer.ActiveSelf);
 
-            string[] paths = ["shop/info", "shop/freebonus/refresh", "shop/ticket_ads/refresh"];
+            string[] paths = ["shop/info", "shop/freebonus/refresh", "shop/ticket_ads/refresh", "tournament/ticket/refresh"];
             int[] yesterday = [.. shop.m_UIShopDailyDeals.m_listShopItem.Select(tile => tile.m_data.Index)];
             Play.Network.Requests.Clear();
             Array.ForEach(paths, path => Play.Network.Refuse(1, path));
             Play.World.Jump(TimeSpan.FromDays(1));
             Play.Advance(29);
-            Assert.Equal([1, 1, 1], paths.Select(Play.Network.Count));
+            Assert.Equal([1, 1, 1, 1], paths.Select(Play.Network.Count));
             Assert.True(tiles[0].m_objButtonAdsInActive.ActiveSelf);
             Play.Network.Restore();
             Play.Advance(40);
 
-            // The shop's reply renews the other two as well, and may come before they ask again.
+            // The shop's reply renews the others as well, and may come before they ask again.
             Assert.Equal(2, Play.Network.Count("shop/info"));
             Assert.All(paths, path => Assert.InRange(Play.Network.Count(path), 1, 2));
             Assert.True(tiles[0].m_objButtonAdsActive.ActiveSelf);
