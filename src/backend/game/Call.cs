@@ -4,7 +4,8 @@ using Zorvel.Backend.Store;
 namespace Zorvel.Backend.Game;
 
 /// <summary>What arrived over HTTP, deciphered. <paramref name="Origin"/> is the address by which the client reached us.</summary>
-sealed record GameRequest(string Path, JsonBody Body, string Origin, IReadOnlyList<byte[]> Files);
+/// <param name="Key">The same for every attempt of one request; empty when the client sends none.</param>
+sealed record GameRequest(string Path, JsonBody Body, string Origin, IReadOnlyList<byte[]> Files, string Key);
 
 /// <summary>One request of a signed-in player.</summary>
 sealed class Call(GameContext game, GameRequest request, Player me, ReceiptSigner signer)

@@ -14,6 +14,7 @@ namespace Zorvel.Backend.Game;
 sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameRoutes> log)
 {
     const int MaxUploadBytes = 32 * 1024 * 1024;
+    const int MaxKeyLength = 64;
 
     static readonly FormOptions UploadForm = new() { MemoryBufferThreshold = MaxUploadBytes, ValueCountLimit = 8 };
 
@@ -53,6 +54,8 @@ sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameR
     async Task<GameRequest> Read(HttpContext context, string path)
     {
         var request = context.Request;
+        string key = request.Headers["Idempotency-Key"].ToString();
+        Refusal.Unless(key.Length <= MaxKeyLength, ErrorCode.BadInput);
         bool isUpload = path == GamePaths.Upload;
         if (isUpload)
         {
@@ -68,7 +71,7 @@ sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameR
             var form = await request.ReadFormAsync();
             var body = JsonBody.Parse(Encoding.UTF8.GetBytes(cipher.Decrypt(form["data"].ToString())));
             byte[][] files = isUpload ? [.. form.Files.GetFiles("file").Select(Bytes)] : [];
-            return new GameRequest(path, body, $"{request.Scheme}://{request.Host}", files);
+            return new GameRequest(path, body, $"{request.Scheme}://{request.Host}", files, key);
         }
         catch (Exception error) when (
             error is IOException or InvalidDataException or InvalidOperationException or FormatException or CryptographicException)

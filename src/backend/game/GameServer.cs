@@ -37,13 +37,18 @@ public sealed class GameServer(Database database, Catalog catalog, AccessTokens 
             Refusal.Unless(request.Files.All(Png.IsValid), ErrorCode.PhotoNotSaved);
         }
 
-        return await database.RunAsync(sql => InWorld(sql, game =>
+        return await database.RunAsync(sql =>
         {
             var owner = Authenticate(sql, request);
-            var me = game.Players.Find(owner.LoginId);
-            Refusal.Unless(me != null || request.Path == GamePaths.Login, ErrorCode.NoAccount);
-            return rule(new Call(game, request, me ?? PlayerCalls.Register(game, owner, request.Body), signer));
-        }));
+            return ReplyStore.Once(sql, owner.AccountId, request, () => InWorld(sql, game => rule(CallOf(game, owner, request))));
+        });
+    }
+
+    Call CallOf(GameContext game, TokenOwner owner, GameRequest request)
+    {
+        var me = game.Players.Find(owner.LoginId);
+        Refusal.Unless(me != null || request.Path == GamePaths.Login, ErrorCode.NoAccount);
+        return new Call(game, request, me ?? PlayerCalls.Register(game, owner, request.Body), signer);
     }
 
     TokenOwner Authenticate(Sql sql, GameRequest request)

@@ -45,7 +45,13 @@ static class Schema
         CREATE INDEX analytics_by_age ON analytics (at);
         """;
 
-    static readonly string[] Migrations = [Accounts, Game];
+    const string Replies = """
+        CREATE TABLE replies (
+            id INTEGER PRIMARY KEY, account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+            request TEXT NOT NULL, reply TEXT NOT NULL, UNIQUE (account_id, request));
+        """;
+
+    static readonly string[] Migrations = [Accounts, Game, Replies];
 
     public static void Migrate(Sql sql)
     {

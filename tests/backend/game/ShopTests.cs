@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Zorvel.Testing;
 
 namespace Zorvel.Tests;
 
@@ -29,6 +30,48 @@ public class ShopTests : BackendTest
         }
 
         Assert.Single(listed);
+    }
+
+    [Fact]
+    public async Task TheAttemptsOfOneRequestActOnceAndGetTheSameReply()
+    {
+        var row = (await Call("shop/info")).List("ShopQuick")[0];
+        int price = row.Int("PaymentItemCount");
+        var other = await NewPlayer("other");
+        Task<(int Code, JsonNode Data)> Buy(WireClient client) => client.SendAsync("shop/buy", new { shopIdx = row.Int("Idx") });
+
+        // A refusal is not remembered.
+        Key(Client, "first");
+        Me.SetGold(0);
+        Assert.Equal(5001, (await Buy(Client)).Code);
+        Me.SetGold(100 * price);
+        var replies = await FiftyAtOnce(_ => Buy(Client));
+        Assert.Equal(0, Assert.Single(replies.Select(reply => (reply.Code, reply.Data.ToJsonString())).Distinct()).Code);
+        Assert.Equal(99 * price, Me.Gold);
+
+        // A key is its sender's own.
+        Key(other, "first");
+        Backend.Player(other.LoginId).SetGold(price);
+        Assert.Equal((0, 0), ((await Buy(other)).Code, Backend.Player(other.LoginId).Gold));
+
+        // Sixteen replies are kept, so after that many the first is a new request.
+        for (int later = 1; later <= 16; later++)
+        {
+            Key(Client, "later" + later);
+            await Buy(Client);
+            Key(Client, "first");
+            await Buy(Client);
+            Assert.Equal((99 - later - later / 16) * price, Me.Gold);
+        }
+
+        Key(Client, new string('k', 65));
+        await Refused(8, "shop/buy", new { shopIdx = row.Int("Idx") });
+
+        static void Key(WireClient client, string key)
+        {
+            client.Http.DefaultRequestHeaders.Clear();
+            client.Http.DefaultRequestHeaders.Add("Idempotency-Key", key);
+        }
     }
 
     [Fact]

@@ -32,6 +32,28 @@ public class MirrorTests
     });
 
     [Fact]
+    public void AMirrorThatHasDriftedStillPlaysSwapsAndTaps() => World.Alone(() =>
+    {
+        // A row of boxes, which the real board has broken, keeps the bottom row empty.
+        var level = Grids.Level(". . . / .+3 @+3 .+3 / . . .");
+        using var local = BoardRig.Local(level);
+        using var mirror = BoardRig.MirrorOf(level);
+        mirror.Receive(local.Sent[0]);
+        for (int col = 1; col <= 3; col++)
+            mirror.Board.OnBlockChange(3, col, 0);
+        mirror.Settle();
+
+        mirror.Mirror.ChangeMatchMove(3, 1, 3, 2);
+        mirror.Settle();
+        Assert.Equal(1, mirror.SwapsReplayed);
+
+        mirror.Mirror.OnBlockItemUse(2, 2, LevelText.ParseBlock("@"), [101]);
+        mirror.Settle();
+        Assert.DoesNotContain(mirror.Board.m_listBoard, cell => cell.m_Block is BlockItemSpecial);
+        Assert.Empty(mirror.Board.Faults());
+    });
+
+    [Fact]
     public void HeldMovesWaitForTheRoundAndAreNotCountedTwice() => World.Alone(() =>
     {
         var (packets, contents, score) = PlayMoves(3);

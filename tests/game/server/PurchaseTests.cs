@@ -55,6 +55,31 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void ARetryAfterALostReplyIsNotChargedAgain() => World.LoggedIn(() =>
+    {
+        var quick = ZorvelDataManager.m_listShopQuick[0];
+        long price = (long)quick.m_PaymentItemCount;
+        Play.Me.SetGold(10 * price);
+        foreach (int bought in (int[])[1, 2])
+        {
+            bool done = false;
+            using var loss = Play.Network.LoseReply("shop/buy", attempts: 2);
+            Shop.Instance.OnBuyShopItem(quick, () => done = true);
+            UntilRewarded(() => done);
+            Assert.Equal((3 * bought, (10 - bought) * price, Gold), (Play.Network.Count("shop/buy"), Gold, Play.Me.Gold));
+        }
+
+        Play.Me.SetGold(100_000);
+        string State() => System.Text.Json.JsonSerializer.Serialize(Play.Me.State);
+        Play.Network.LoseReply("mystery/mystery_wheel/spin", attempts: 2);
+        var spin = WebNetwork.Instance.sendMysteryWheelSpin(0, "");
+        Play.Until(() => Play.Network.Count("mystery/mystery_wheel/spin") == 2);
+        string afterFirstAttempt = State();
+        Play.Succeed(spin);
+        Assert.Equal(afterFirstAttempt, State());
+    });
+
+    [Fact]
     public void TheLobbyDeliversWhatWasPaidForBeforeACrash()
     {
         using var world = World.Start();

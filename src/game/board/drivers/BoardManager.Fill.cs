@@ -73,7 +73,7 @@ public partial class BoardManager
             ?? m_BlockManager.CreateBlockNormal(m_listIgnoreLinkType, cell);
     }
 
-    List<byte> ColorsThatCombine(Board cell)
+    protected List<byte> ColorsThatCombine(Board cell)
     {
         m_listIgnoreLinkType.Clear();
         m_MatchCombineManager.GetCombineForIgnoreBlock(cell, m_listIgnoreLinkType);

@@ -32,8 +32,7 @@ public partial class BoardManager
         if (cell == null)
             return;
         OnBlockChange(cell, blockIndex);
-        foreach (var obstacle in cell.GetObstacle())
-            obstacle.OnDead();
+        RemoveObstacles(cell);
         foreach (int index in (obstacleIndexes ?? []).TakeWhile(index => index != 0))
             OnCreateObstacle(cell, index);
     }
@@ -86,6 +85,8 @@ public partial class BoardManager
         flyer.SetEvent(m_BlockManager.CreateCombineItem);
         flyer.SetEventCreateObstacle(OnCreateObstacle);
     }
+
+    protected static void RemoveObstacles(Board cell) => Array.ForEach(cell.GetObstacle(), obstacle => obstacle.OnDead());
 
     protected void ReplaceBlocks(IEnumerable<Board> cells, int[] blockIndexes)
     {

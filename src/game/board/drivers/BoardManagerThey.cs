@@ -54,10 +54,8 @@ public partial class BoardManagerThey(
         {
             // The owner allows swaps when it sees the board at rest, which it does not between two held replays.
             SetUsableMatch();
-
-            // The real board took this swap, so an obstacle here is one that it has already broken. No snapshot would remove it.
-            foreach (var stale in source.GetObstacle().Concat(target.GetObstacle()))
-                stale.OnDead();
+            MakeSwappable(source);
+            MakeSwappable(target);
             ChangeMatchMove(source, target, Board.SwapTime);
         });
         return true;
@@ -75,6 +73,10 @@ public partial class BoardManagerThey(
         {
             if (cell.m_Block is not BlockItem)
                 OnBlockChange(cell, blockIndex);
+
+            // A ball that has targets was fired, so nothing covered it.
+            if (targets.Count > 0)
+                RemoveObstacles(cell);
             var hit = InfoHit.gHit.Init();
             hit.listSpecialHitBoard = targets;
             cell.OnHit(hit);
@@ -94,6 +96,21 @@ public partial class BoardManagerThey(
         if (moves.All(move => BlockRow(move.BlockIndex) != null)
             && moves.Select(move => move.To).ToHashSet().SetEquals(moves.Select(move => move.From)))
             HoldRebuild(() => ReplayShuffle(moves, shuffle.arrCreatedBlockIndex));
+    }
+
+    /// <summary>
+    /// The real board took a swap here, so the cell has a block and no obstacle, whatever a mirror that has drifted shows.
+    /// A missing block gets a stand-in, which the next snapshot replaces.
+    /// </summary>
+    void MakeSwappable(Board cell)
+    {
+        RemoveObstacles(cell);
+        if (cell.m_Block != null)
+            return;
+        var unwanted = ColorsThatCombine(cell);
+        var plain = m_BlockManager.ActiveBlocks.OfType<BlockNormal>();
+        if (plain.MinBy(block => unwanted.Contains(block.GetBlockLinkType())) is { } model)
+            m_BlockManager.CreateBlockNormal(cell, model.GetData());
     }
 
     void ReplayShuffle(List<ShuffleMove> moves, int[] hiddenBlockIndexes)

@@ -5,6 +5,7 @@ namespace Zorvel;
 /// <summary>Sits on a cell, locks its block and takes the hits aimed at it.</summary>
 public abstract class Obstacle : Component
 {
+    public ManagedParticleRes? m_particleDead;
     protected rtDataObstacle m_dataObstacle = null!;
     protected bool m_bHit;
     protected bool m_bDead;
@@ -25,7 +26,7 @@ public abstract class Obstacle : Component
 
     public virtual void Init()
     {
-        (m_bHit, m_bDead, m_Board) = (false, false, null);
+        (m_bHit, m_bDead, m_Board, m_particleDead) = (false, false, null, null);
         OnShow();
     }
 

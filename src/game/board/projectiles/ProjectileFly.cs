@@ -7,6 +7,7 @@ public sealed class ProjectileFly : Projectile
 {
     readonly FlightPlan m_flight = new();
     EffectAniObject? m_effectAniObject;
+    string m_strAniName1 = "";
     string m_strAniName2 = "";
     bool m_bEffectLooped;
     EffectWait? m_landing;
@@ -20,8 +21,8 @@ public sealed class ProjectileFly : Projectile
     public void SetInfo(Board target, Hit hit, Vector3 start, int turn, string flying, string landing, int obstacleIndex)
     {
         Launch(start);
-        (m_strAniName2, m_flight.m_nObstacleIndex, m_landing) = (landing, obstacleIndex, null);
-        m_effectAniObject = GlobalFunction.CreateCanvasEffect(flying, Transform);
+        (m_strAniName1, m_strAniName2, m_flight.m_nObstacleIndex, m_landing) = (flying, landing, obstacleIndex, null);
+        m_effectAniObject = GlobalFunction.CreateCanvasEffect(m_strAniName1, Transform);
         m_bEffectLooped = m_effectAniObject?.m_bLoop == true;
         m_effectAniObject?.SetLoop(true);
         m_flight.Start(Transform, target, hit, turn);

@@ -3,7 +3,11 @@ namespace Zorvel;
 // The match being played, and the others in its room.
 public partial class PlayerGameInfo
 {
-    public bool SelectLevelInfo(string name) => LevelManager.LoadLevel(name, m_LevelInfo);
+    public LevelInfo SelectLevelInfo(string name)
+    {
+        LevelManager.LoadLevel(name, m_LevelInfo);
+        return m_LevelInfo;
+    }
 
     public LevelInfo GetSelectLevelInfo() => m_LevelInfo;
 

@@ -7,56 +7,26 @@ public sealed class ND_AnalyticLobbyEnter() : ND_LoginId(NPDT_AnalyticLobbyEnter
 
 public sealed class ND_AnalyticShopEnter() : ND_LoginId(NPDT_AnalyticShopEnter);
 
-public sealed class ND_AnalyticShopItemClick() : ND_LoginId(NPDT_AnalyticShopItemClick)
+public sealed class ND_AnalyticShopItemClick() : ND_InShopVisit(NPDT_AnalyticShopItemClick);
+
+public sealed class ND_AnalyticIAPCreateProgress() : ND_InShopVisit(NPDT_AnalyticIAPCreateProgress);
+
+public sealed class ND_AnalyticIAPTransaction() : ND_InShopVisit(NPDT_AnalyticIAPTransaction)
 {
-    public int m_nShopIndex;
-    public string? m_strContextId;
-
-    public override JsonObject JsonEncode()
-    {
-        base.JsonEncode();
-        SetJsonValue("shopIdx", m_nShopIndex);
-        SetJsonValue("contextId", m_strContextId);
-        return m_JsonObject;
-    }
-}
-
-public sealed class ND_AnalyticIAPCreateProgress() : ND_LoginId(NPDT_AnalyticIAPCreateProgress)
-{
-    public int m_nShopIndex;
-    public string? m_strContextId;
-
-    public override JsonObject JsonEncode()
-    {
-        base.JsonEncode();
-        SetJsonValue("shopIdx", m_nShopIndex);
-        SetJsonValue("contextId", m_strContextId);
-        return m_JsonObject;
-    }
-}
-
-public sealed class ND_AnalyticIAPTransaction() : ND_LoginId(NPDT_AnalyticIAPTransaction)
-{
-    public int m_nShopIndex;
-    public string? m_strContextId;
     public bool m_bSuccess;
     public string? m_strErrorDescription;
 
     public override JsonObject JsonEncode()
     {
         base.JsonEncode();
-        SetJsonValue("shopIdx", m_nShopIndex);
-        SetJsonValue("contextId", m_strContextId);
         SetJsonValue("success", m_bSuccess);
         SetJsonValue("errorDescription", m_strErrorDescription);
         return m_JsonObject;
     }
 }
 
-public sealed class ND_AnalyticShopItemAcquired() : ND_LoginId(NPDT_AnalyticShopItemAcquired)
+public sealed class ND_AnalyticShopItemAcquired() : ND_InShopVisit(NPDT_AnalyticShopItemAcquired)
 {
-    public int m_nShopIndex;
-    public string? m_strContextId;
     public string? m_strOrderId;
     public string? m_strPurchaseToken;
     public string? m_strBuyToken;
@@ -64,8 +34,6 @@ public sealed class ND_AnalyticShopItemAcquired() : ND_LoginId(NPDT_AnalyticShop
     public override JsonObject JsonEncode()
     {
         base.JsonEncode();
-        SetJsonValue("shopIdx", m_nShopIndex);
-        SetJsonValue("contextId", m_strContextId);
         SetJsonValue("orderId", m_strOrderId);
         SetJsonValue("purchaseToken", m_strPurchaseToken);
         SetJsonValue("buyToken", m_strBuyToken);
@@ -75,32 +43,16 @@ public sealed class ND_AnalyticShopItemAcquired() : ND_LoginId(NPDT_AnalyticShop
 
 public sealed class ND_AnalyticMysteryWheelEnter() : ND_LoginId(NPDT_AnalyticWheelEnter);
 
-public sealed class ND_AnalyticWheelIAPCreateProgress() : ND_LoginId(NPDT_AnalyticWheelIAPCreateProgress)
-{
-    public int m_nBetIndex;
-    public string? m_strContextId;
+public sealed class ND_AnalyticWheelIAPCreateProgress() : ND_InWheelVisit(NPDT_AnalyticWheelIAPCreateProgress);
 
-    public override JsonObject JsonEncode()
-    {
-        base.JsonEncode();
-        SetJsonValue("betIndex", m_nBetIndex);
-        SetJsonValue("contextId", m_strContextId);
-        return m_JsonObject;
-    }
-}
-
-public sealed class ND_AnalyticWheelIAPTransaction() : ND_LoginId(NPDT_AnalyticWheelIAPTransaction)
+public sealed class ND_AnalyticWheelIAPTransaction() : ND_InWheelVisit(NPDT_AnalyticWheelIAPTransaction)
 {
-    public int m_nBetIndex;
-    public string? m_strContextId;
     public bool m_bSuccess;
     public string? m_strErrorDescription;
 
     public override JsonObject JsonEncode()
     {
         base.JsonEncode();
-        SetJsonValue("betIndex", m_nBetIndex);
-        SetJsonValue("contextId", m_strContextId);
         SetJsonValue("success", m_bSuccess);
         SetJsonValue("errorDescription", m_strErrorDescription);
         return m_JsonObject;

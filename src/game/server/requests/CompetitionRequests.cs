@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using static Zorvel.NetworkPacketDataType;
 
 namespace Zorvel;
@@ -15,30 +14,10 @@ public sealed class ND_TournamentGet() : ND_LoginId(NDPT_TournamentGet);
 
 public sealed class ND_TournamentTicketRefresh() : ND_LoginId(NDPT_TournamentTicketRefresh);
 
-public sealed class ND_TournamentEnter() : ND_LoginId(NDPT_TournamentEnter)
-{
-    public ulong m_ulId;
-
-    public override JsonObject JsonEncode()
-    {
-        base.JsonEncode();
-        SetJsonValue("tournamentId", m_ulId);
-        return m_JsonObject;
-    }
-}
+public sealed class ND_TournamentEnter() : ND_ById(NDPT_TournamentEnter, "tournamentId");
 
 public sealed class ND_TournamentGetMyReward() : ND_LoginId(NDPT_TournamentGetMyReward);
 
-public sealed class ND_TournamentReward() : ND_LoginId(NDPT_TournamentReward)
-{
-    public ulong m_ulId;
-
-    public override JsonObject JsonEncode()
-    {
-        base.JsonEncode();
-        SetJsonValue("tournamentId", m_ulId);
-        return m_JsonObject;
-    }
-}
+public sealed class ND_TournamentReward() : ND_ById(NDPT_TournamentReward, "tournamentId");
 
 public sealed class ND_TrophyReward() : ND_LoginId(NPDT_TrophyReward);

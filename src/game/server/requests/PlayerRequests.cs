@@ -40,17 +40,7 @@ public sealed class ND_Login : ND_AccessToken
 
 public sealed class ND_GetMyInfo() : ND_LoginId(NPDT_GetMyInfo);
 
-public sealed class ND_GetUserInfo() : ND_LoginId(NPDT_GetUserInfo)
-{
-    public string? m_UserLoginId;
-
-    public override JsonObject JsonEncode()
-    {
-        base.JsonEncode();
-        SetJsonValue("user_login_id", m_UserLoginId);
-        return m_JsonObject;
-    }
-}
+public sealed class ND_GetUserInfo() : ND_ByUser(NPDT_GetUserInfo);
 
 public sealed class ND_GetBotInfo() : ND_LoginId(NPDT_GetBotInfo)
 {

@@ -35,52 +35,12 @@ public sealed class ND_EditCollectionImage() : ND_LoginId(NDPT_EditCollectionIma
     }
 }
 
-public sealed class ND_ProfileImageUpload() : ND_LoginId(NDPT_ProfileImageUpload)
-{
-    public int m_nSortNum;
+public sealed class ND_ProfileImageUpload() : ND_ByPhotoSlot(NDPT_ProfileImageUpload);
 
-    public override JsonObject JsonEncode()
-    {
-        base.JsonEncode();
-        SetJsonValue("sort_num", m_nSortNum);
-        return m_JsonObject;
-    }
-}
+public sealed class ND_ProfileImageDelete() : ND_ByPhotoSlot(NDPT_ProfileImageDelete);
 
-public sealed class ND_ProfileImageDelete() : ND_LoginId(NDPT_ProfileImageDelete)
-{
-    public int m_nSortNum;
-
-    public override JsonObject JsonEncode()
-    {
-        base.JsonEncode();
-        SetJsonValue("sort_num", m_nSortNum);
-        return m_JsonObject;
-    }
-}
-
-public sealed class ND_ProfileGetUserInfo() : ND_LoginId(NDPT_ProfileGetUserInfo)
-{
-    public string? m_UserLoginId;
-
-    public override JsonObject JsonEncode()
-    {
-        base.JsonEncode();
-        SetJsonValue("user_login_id", m_UserLoginId);
-        return m_JsonObject;
-    }
-}
+public sealed class ND_ProfileGetUserInfo() : ND_ByUser(NDPT_ProfileGetUserInfo);
 
 public sealed class ND_News() : ND_LoginId(NDPT_News);
 
-public sealed class ND_NewsRead() : ND_LoginId(NDPT_NewsRead)
-{
-    public ulong m_ulId;
-
-    public override JsonObject JsonEncode()
-    {
-        base.JsonEncode();
-        SetJsonValue("newsId", m_ulId);
-        return m_JsonObject;
-    }
-}
+public sealed class ND_NewsRead() : ND_ById(NDPT_NewsRead, "newsId");

@@ -3,19 +3,7 @@ using static Zorvel.NetworkPacketDataType;
 
 namespace Zorvel;
 
-public sealed class ND_MysteryWheelSpin() : ND_LoginId(NPDT_MysteryWheelSpin)
-{
-    public int m_nBetIndex;
-    public string? m_strContextId;
-
-    public override JsonObject JsonEncode()
-    {
-        base.JsonEncode();
-        SetJsonValue("betIndex", m_nBetIndex);
-        SetJsonValue("contextId", m_strContextId);
-        return m_JsonObject;
-    }
-}
+public sealed class ND_MysteryWheelSpin() : ND_InWheelVisit(NPDT_MysteryWheelSpin);
 
 public sealed class ND_MegaWheelSpinTest() : ND_LoginId(NPDT_MegaWheelSpinTest)
 {

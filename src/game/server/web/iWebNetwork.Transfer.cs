@@ -70,9 +70,12 @@ public abstract partial class iWebNetwork<T>
         string json = record.StartJsonEncodeToString();
         string data = Security.AESEncrypt256(json, Security.GetDafaultKey());
         Trace(() => $"{url} {json}");
-        return files is { Count: > 0 }
+        var form = files is { Count: > 0 }
             ? HttpForm.Multipart(url, "data", data, "file", files.Select(file => (file.strFileName, file.fileData)))
             : HttpForm.Plain(url, "data", data);
+
+        // An attempt may fail after the server has acted. By this key it knows the next one, and only repeats its reply.
+        return form with { Headers = [.. form.Headers, ("Idempotency-Key", Guid.NewGuid().ToString())] };
     }
 
     void UpdateWebRequestResult()

@@ -74,7 +74,11 @@ public class MiniWorldTests
             PressWithoutBackend("NewPart");
             Assert.Equal(0, PartsStanding(popup));
 
-            Play.Network.LoseReply("miniworld/equip", nth: 1, attempts: 1);
+            Play.Network.LoseReply("miniworld/equip", nth: 1);
+            Play.Click("NewPart");
+            DismissOneError();
+
+            // The second try is refused, which tells the screen that it is behind.
             Play.Click("NewPart");
             DismissOneError();
             Assert.Equal(1, PartsStanding(popup));

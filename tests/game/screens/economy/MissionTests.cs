@@ -106,7 +106,11 @@ public class MissionTests
 
             OpenMissions();
             long gold = Me.Gold;
-            Play.Network.LoseReply("mission/reward", attempts: 1);
+            Play.Network.LoseReply("mission/reward", nth: 1);
+            Play.Click("Claim", Row(MakeBombs));
+            DismissOneError();
+
+            // The second try is refused, which tells the screen that it is behind.
             Play.Click("Claim", Row(MakeBombs));
             DismissOneError();
             Assert.Equal((gold + 60, MakeBombs), (Me.Gold, ShownOrder()[^1]));
