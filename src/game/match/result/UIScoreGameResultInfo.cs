@@ -8,7 +8,10 @@ public class UIScoreGameResultInfo : Component
     public void SetInfo(int nMyScore, int nEnemyScore)
     {
         var player = PlayerGameInfo.Instance;
-        m_UIMyProfile.SetInfo(player.GetMyProfileThumbnailName(), player.GetMyNickname(), player.GetMyCountry(), nMyScore);
+
+        // A name comes only after the guided matches, which call the player this.
+        string nickname = player.GetMyNickname() is { Length: > 0 } given ? given : "You";
+        m_UIMyProfile.SetInfo(player.GetMyProfileThumbnailName(), nickname, player.GetMyCountry(), nMyScore);
         var enemy = player.GetRoomOtherUserInfo(0) ?? new();
         m_UIEnemyProfile.SetInfo(UIBaseProfile.PhotoOf(enemy), enemy.m_strNickname, enemy.m_strCountry, nEnemyScore);
     }
