@@ -23,6 +23,8 @@ public static class ZorvelDataManager
     // The store reports its prices once, but the shop's rows are made anew at every refresh.
     static readonly Dictionary<string, IStoreProduct> products = [];
 
+    public static bool HasShopInfo { get; private set; }
+
     public static bool LoadLocalData() => KestavDataManager.LoadLocalData();
 
     public static bool IsLoaded() => KestavDataManager.IsLoaded();
@@ -72,6 +74,7 @@ public static class ZorvelDataManager
         Replace(m_listShopGoldPack, goldPacks);
         Replace(m_listShopQuick, quick);
         Replace(m_listShopTicket, tickets);
+        HasShopInfo = true;
         foreach (var product in products.Values)
             PriceShopRow(product);
     });

@@ -57,13 +57,29 @@ public class TitleTests
                 Play.AwaitLobby();
             }
 
-            foreach (string path in new[] { "/content/*", "shop/info", "/store/*", "tournament/get", "news/list" })
+            foreach (string path in new[] { "/content/*", "/store/*", "news/list" })
             {
                 ZorvelSystem.Instance.OnGotoTitle();
                 using var fault = Play.Network.Fail(path, nth: 1);
                 Play.Await<TitleManager>();
                 Play.AwaitLobby();
             }
+        });
+    }
+
+    [Theory, InlineData("shop/info"), InlineData("tournament/get")]
+    public void AnErrorLateInTheStartUpStaysUntilItIsReadAndTheShopStillFills(string path)
+    {
+        using var world = World.Start();
+        world.PlayerAtTitle(prepare: account => account.SkipTutorials().QuietLobby()).Do(() =>
+        {
+            Play.Network.Fail(path, nth: 1);
+            var box = Play.Await<UIMessageBoxGame>();
+            Play.Advance(5);
+            Assert.Equal("Title", Scenes.Current);
+            Play.Click("OK", box);
+            Play.AwaitLobby();
+            Assert.Contains("$", Economy.OpenShop().m_UIShopGoldPack.m_listShopItem[0].m_textPayCount.Text);
         });
     }
 

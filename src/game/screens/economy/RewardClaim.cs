@@ -2,23 +2,35 @@ using static Zorvel.WebErrorCodeType;
 
 namespace Zorvel;
 
-/// <summary>What the screens share that claim a reward which can be taken only once.</summary>
-static class RewardClaim
+/// <summary>What the screens share that ask the server for a reward.</summary>
+public static class RewardClaim
 {
     /// <summary>
-    /// Shows the loading indicator for a claim. A refusal can mean that an earlier attempt was granted and only its reply was
-    /// lost, so the player's data is then fetched again, quietly, and <paramref name="refreshed"/> runs.
+    /// Shows the loading indicator for a claim. One that is lost, or refused as taken, may have been granted with only its reply
+    /// going missing; the player's data is then fetched again and <paramref name="refreshed"/> runs.
     /// </summary>
-    public static void Await(ServerCall request, Action refreshed) => GamePopupManager.ShowLoadingFor(request).WhenSettled(call =>
+    public static ServerCall Await(ServerCall request, Action refreshed) => GamePopupManager.ShowLoadingFor(request).WhenSettled(call =>
     {
-        if (call.Outcome != CallOutcome.Refused || !IsAlreadyTaken((WebErrorCodeType)call.Code))
-            return;
-        WebNetwork.Instance.sendGetMyInfo(myInfo =>
-        {
-            PlayerGameInfo.Instance.UpdateGameInfo(myInfo);
-            WebNetwork.Instance.sendMissionGet(PlayerGameInfo.Instance.UpdateMissionInfo, Ignore).WhenSettled(_ => refreshed());
-        }, Ignore);
+        if (call.Outcome == CallOutcome.Lost || (call.Outcome == CallOutcome.Refused && IsAlreadyTaken((WebErrorCodeType)call.Code)))
+            Resync(refreshed);
     });
+
+    /// <summary>Fetches the player's data with no error box. If it comes and the lobby is still there, the lobby shows it.</summary>
+    public static void Resync(Action? refreshed = null)
+    {
+        var (server, player, lobby) = (WebNetwork.Instance, PlayerGameInfo.Instance, Scenes.Find<UILobbyManager>());
+        server.sendGetMyInfo(myInfo =>
+        {
+            player.UpdateGameInfo(myInfo);
+            server.sendMissionGet(player.UpdateMissionInfo, Ignore).WhenSettled(_ =>
+            {
+                if (lobby is not { IsRunning: true })
+                    return;
+                refreshed?.Invoke();
+                lobby.UpdateUI();
+            }).Quietly();
+        }, Ignore).Quietly();
+    }
 
     /// <summary>Applies the reply and presents it. <paramref name="closed"/> is dropped if the screen's scene has gone by then.</summary>
     public static void Show(Component screen, string reply, Action closed) => GetItemResult.Instance.OnGetItemResult(reply, () =>
@@ -29,7 +41,7 @@ static class RewardClaim
 
     static bool IsAlreadyTaken(WebErrorCodeType code) =>
         code is ECT_WEB_MISSION_AREADY_REWARD or ECT_WEB_MINIWORLD_REWARD_AREADY or ECT_WEB_ITEM_AREADY_EQUIP
-            or ECT_WEB_TOURNAMENT_RANK_REWARD_AREADY;
+            or ECT_WEB_TOURNAMENT_RANK_REWARD_AREADY or ECT_WEB_DAILY_BONUS_REWARD_NOT_TODAY;
 
     /// <summary>As a failure callback it keeps a second error box away.</summary>
     static void Ignore(int code, string reply) { }

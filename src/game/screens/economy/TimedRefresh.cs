@@ -9,6 +9,7 @@ public sealed class TimedRefresh
     static readonly TimeSpan afterSuccess = TimeSpan.FromSeconds(3);
 
     DateTime notBefore;
+    bool lastWasLost;
 
     /// <summary>A request is out, or the pause after one has not passed.</summary>
     public bool IsUnderWay => Until(notBefore) > TimeSpan.Zero;
@@ -16,9 +17,17 @@ public sealed class TimedRefresh
     /// <summary>The time left on the server's clock.</summary>
     public static TimeSpan Until(DateTime utc) => utc - TimeManager.Instance.GetCurUtcTime();
 
-    public void Follow(ServerCall call)
+    /// <summary>The player is told of a lost connection once, not at every further try.</summary>
+    /// <param name="stillDue">Whether a reply has left the request due, which then counts as a failure.</param>
+    public void Follow(ServerCall call, Func<bool>? stillDue = null)
     {
         notBefore = DateTime.MaxValue;
-        call.WhenSettled(_ => notBefore = TimeManager.Instance.GetCurUtcTime() + (call.Succeeded ? afterSuccess : afterFailure));
+        if (lastWasLost)
+            call.Quietly();
+        call.WhenSettled(_ =>
+        {
+            lastWasLost = call.Outcome == CallOutcome.Lost;
+            notBefore = TimeManager.Instance.GetCurUtcTime() + (call.Succeeded && stillDue?.Invoke() != true ? afterSuccess : afterFailure);
+        });
     }
 }

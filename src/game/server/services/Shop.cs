@@ -40,11 +40,17 @@ public partial class Shop : PersistentSingleton<Shop>
         m_bDoing = true;
         GamePopupManager.HideBlock();
         GamePopupManager.ShowLoading();
+        bool delivered = false;
         yield return Server.coSendShopBuyItem(row.Index, reply =>
         {
+            delivered = true;
             Server.m_ShopBuyReceipt.StartJsonDecode(reply);
             Deliver(row, reply, receipt: null, Server.m_ShopBuyReceipt.m_strBuyToken);
         }, fail: (_, _) => { });
+
+        // An attempt whose reply went missing may have been paid for and granted.
+        if (!delivered)
+            RewardClaim.Resync();
         m_bDoing = false;
         EndPurchase();
     }

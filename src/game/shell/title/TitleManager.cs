@@ -55,6 +55,9 @@ public partial class TitleManager : Component
         yield return coStartServices();
         Progress(m_bIsTutorial1Active ? 1 : LoadingManager.TitleProgress);
         yield return Wait.Seconds(0.3f);
+
+        // The start-up goes on past a failed shop or tournament request, but its error box would leave with the scene, unread.
+        yield return GamePopupManager.WhileMessageBoxOpen();
         if (m_bIsTutorial1Active)
         {
             m_objLoading.SetActive(false);

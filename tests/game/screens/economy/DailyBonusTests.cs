@@ -31,13 +31,14 @@ public class DailyBonusTests
                     Play.Strip("104_UIDailyBonus_claim", 12, 0.3f, scale: 0.33f);
                 Play.Until(() =>
                 {
+                    Assert.InRange(Economy.ShownGold, 0, Stored.Gold);
                     Play.Back();
                     return bonus.IsClosing();
                 });
                 Assert.Equal((day - 1) % 7 + 1, week.Count(view => view.m_objRewarded.ActiveSelf));
                 Assert.Equal(day == 8, box.m_imgIconOpen.SceneObject.ActiveSelf);
+                Assert.False(RewardFlyer.IsAnyUnder(bonus));
                 Play.AwaitLobby();
-                Play.Advance(4);
                 Assert.Equal((day, Stored.Gold), (Play.Network.Count(ClaimPath), Play.The<UILobbyTopInfo>().GetCurGoldCount()));
             });
         }

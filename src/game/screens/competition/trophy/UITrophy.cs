@@ -17,7 +17,7 @@ public partial class UITrophy : UIPopup
     {
         (EventShowGetItems, EventShowGetRandomItems) = (showItems, showRandomItems);
         m_UITrophyStageList.SetEvent(updateUI, ShowGetItem, showRandomItems, () => SetExitActive(false), () => SetExitActive(true));
-        m_UITrophyStageList.EventIsFlying = () => SceneObject.GetInChildren<UIGetItem>(includeHidden: true) != null;
+        m_UITrophyStageList.EventIsFlying = () => RewardFlyer.IsAnyUnder(this);
     }
 
     public void SetInfo() => SetInfo(PlayerGameInfo.Instance.m_nPreTrophy, PlayerGameInfo.Instance.GetMyTrophy());

@@ -58,7 +58,7 @@ public sealed partial class UIDailyBonus : UIPopup
             return;
         ShowButton(m_objBtnClaimInActive);
         var claim = WebNetwork.Instance.sendDailyBonusClaim(OnDailyBonusReward, null, GamePopupManager.HideLoading);
-        GamePopupManager.ShowLoadingFor(claim).UnlessSucceeded(() =>
+        RewardClaim.Await(claim, ShowTrueState).UnlessSucceeded(() =>
         {
             // The player may try again, but need not.
             UpdateButton();
@@ -77,6 +77,7 @@ public sealed partial class UIDailyBonus : UIPopup
             yield return coFlyDayReward(changes[0]);
         if (changes.Count > 1)
             yield return coOpenBox(changes[1..]);
+        yield return Wait.While(() => RewardFlyer.IsAnyUnder(this));
         EventUpdateUI?.Invoke();
         yield return GetItemResult.coShowNewBoosters();
         Close();
@@ -110,6 +111,12 @@ public sealed partial class UIDailyBonus : UIPopup
         var box = m_UIDailyBonusAccrueReward.GetRewardItemPosition();
         EventShowGetRandomItems?.Invoke(m_tran, box, box + Vector3.Down * 0.8f, GetPosition(), contents);
         yield return Wait.Seconds(0.2f * contents.Count + 1.8f);
+    }
+
+    void ShowTrueState()
+    {
+        if (IsOpened() && !m_objBtnClaimInActive.ActiveSelf && Player.GetDailyBonusDayReward() <= 0)
+            SetInfo();
     }
 
     void ShowButton(SceneObject shown)

@@ -5,12 +5,9 @@ namespace Zorvel;
 /// <summary>The daily, weekly and challenge missions. While it is open it asks for the new ones when a day or a week ends.</summary>
 public partial class UIMission : UIPopup
 {
-    const float ResetRetrySeconds = 30;
-
     public UIMissionList m_UIMissionDailyList = null!, m_UIMissionWeeklyList = null!, m_UIMissionChallengeList = null!;
     public UIMissionTab[] m_arrMissionTab = [];
     public UIMissionTab? m_curMissionTab;
-    public bool m_bRefresh;
     public Action? EventUpdateUI;
 
     /// <summary>The lobby's reward flights. Missions show their rewards in popups, so these are only kept.</summary>
@@ -19,7 +16,9 @@ public partial class UIMission : UIPopup
 
     /// <summary>When the missions on show end. The player's own dates move on with any reply, which refills no list.</summary>
     DateTime dailyEnd, weeklyEnd;
-    DateTime nextResetTime;
+    readonly TimedRefresh reset = new();
+
+    public bool m_bRefresh => reset.IsUnderWay;
 
     static PlayerGameInfo Player => PlayerGameInfo.Instance;
 
@@ -42,7 +41,7 @@ public partial class UIMission : UIPopup
         FillLists();
         OnClickTab(m_arrMissionTab[0]);
         OnUpdateUI();
-        WebNetwork.Instance.sendAnalyticMissionEnter();
+        WebNetwork.Instance.sendAnalyticMissionEnter().Quietly();
     }
 
     public void OnClickTab(UIMissionTab tab)
@@ -63,20 +62,19 @@ public partial class UIMission : UIPopup
 
     public void UpdateRefreshDaily()
     {
-        if (MayAskForReset && IsDailyOver())
+        if (!m_bRefresh && IsDailyOver())
             AwaitReset(WebNetwork.Instance.sendMissionDailyInit(UpdateGameInfo, null, GamePopupManager.HideLoading), IsDailyOver);
     }
 
     public void UpdateRefreshWeekly()
     {
-        if (MayAskForReset && IsWeeklyOver())
+        if (!m_bRefresh && IsWeeklyOver())
             AwaitReset(WebNetwork.Instance.sendMissionWeeklyInit(UpdateGameInfo, null, GamePopupManager.HideLoading), IsWeeklyOver);
     }
 
     public void UpdateGameInfo(string reply)
     {
         Player.UpdateGameInfo(reply);
-        m_bRefresh = false;
         FillLists();
         OnUpdateUI();
         EventUpdateUI?.Invoke();
@@ -98,8 +96,6 @@ public partial class UIMission : UIPopup
         UpdateRefreshWeekly();
     }
 
-    bool MayAskForReset => !m_bRefresh && HasPassed(nextResetTime);
-
     bool IsDailyOver() => Player.GetDoingMissionDailyInfoCount() > 0 && HasPassed(dailyEnd);
 
     bool IsWeeklyOver() => Player.GetDoingMissionWeeklyInfoCount() > 0 && HasPassed(weeklyEnd);
@@ -114,18 +110,7 @@ public partial class UIMission : UIPopup
         _ => 0,
     };
 
-    void AwaitReset(ServerCall request, Func<bool> isStillOver)
-    {
-        m_bRefresh = true;
-        GamePopupManager.ShowLoadingFor(request).WhenSettled(_ =>
-        {
-            m_bRefresh = false;
-
-            // The request failed, or the server's clock has not got there yet.
-            if (isStillOver())
-                nextResetTime = TimeManager.Instance.GetCurUtcTime().AddSeconds(ResetRetrySeconds);
-        });
-    }
+    void AwaitReset(ServerCall request, Func<bool> isStillOver) => reset.Follow(GamePopupManager.ShowLoadingFor(request), isStillOver);
 
     void FillLists()
     {

@@ -60,11 +60,7 @@ public abstract class UIMissionList : UIListBase
         InitScrollView();
     }
 
-    protected void AwaitClaim(ServerCall request) => RewardClaim.Await(request, () =>
-    {
-        SetInfo(m_listInfo);
-        EventUpdateUI?.Invoke();
-    });
+    protected void AwaitClaim(ServerCall request) => RewardClaim.Await(request, () => SetInfo(m_listInfo));
 
     protected void ShowReward(string reply, Action closed)
     {

@@ -184,7 +184,11 @@ public partial class UIMysteryWheel : UIPopup
         m_bSpinStart = true;
         OnInit();
         UpdateSpinEffect(Math.Max(1, bet));
-        ShowLoadingFor(request).UnlessSucceeded(AbandonSpin);
+        RewardClaim.Await(request, () =>
+        {
+            if (!m_bSpinStart)
+                m_UIMysteryWheelBetting.OnUpdateMyGold();
+        }).UnlessSucceeded(AbandonSpin);
     }
 
     protected override void OnCreate()

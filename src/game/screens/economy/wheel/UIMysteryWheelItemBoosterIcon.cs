@@ -18,6 +18,6 @@ public sealed class UIMysteryWheelItemBoosterIcon : UIMysteryWheelItemIcon
     public void SetInfo(rtDataItemBooster booster)
     {
         SetInfo(booster.m_strIconCard, "");
-        IUITools.SetSpriteAtlas(m_imgCard, "bg_item_card_" + (int)booster.m_eBoosterGrade);
+        IUITools.SetSpriteAtlas(m_imgCard, RewardLook.CardBack(booster.m_eBoosterGrade));
     }
 }

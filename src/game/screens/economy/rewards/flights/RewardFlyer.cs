@@ -14,6 +14,9 @@ public abstract class RewardFlyer : KestavObject
     public Action<long>? EventSetItemCount;
     public Func<long>? EventGetItemCount;
 
+    /// <summary>Refresh the counters only once this is false: a later landing would add to a count that is already right.</summary>
+    public static bool IsAnyUnder(UIPopup popup) => popup.SceneObject.GetInChildren<RewardFlyer>(includeHidden: true) != null;
+
     public void SetEvent(Action<long>? setCount, Func<long>? getCount) => (EventSetItemCount, EventGetItemCount) = (setCount, getCount);
 
     /// <summary>The manager runs this, because a waiting flyer is hidden and has no frames of its own.</summary>

@@ -1,6 +1,8 @@
+using System.Collections;
+
 namespace Zorvel;
 
-/// <summary>The free bonus and the day's deals. When their time is up it fetches the whole shop again.</summary>
+/// <summary>The free bonus and the day's deals. It fetches the whole shop when their time is up, or if the title could not.</summary>
 public class UIShopCategoryDailyDeals : UIShopCategory
 {
     public Label m_textRefreshRemainTime = null!;
@@ -24,15 +26,27 @@ public class UIShopCategoryDailyDeals : UIShopCategory
         base.OnFrame();
         var left = TimedRefresh.Until(PlayerGameInfo.Instance.GetShopDailyDealChangeDate());
         m_textRefreshRemainTime.Text = left > TimeSpan.Zero && !UIShop.IsParked(this) ? countdown.Of(left) : "";
-        if (left <= TimeSpan.Zero && !m_bRefreshShopInfo)
+        if ((left <= TimeSpan.Zero || !ZorvelDataManager.HasShopInfo) && !m_bRefreshShopInfo)
             refresh.Follow(WebNetwork.Instance.sendShopInfo(GlobalFunction.GetShopMarketId(), OnShopInfo));
     }
 
     void OnShopInfo(string reply)
     {
+        bool first = !ZorvelDataManager.HasShopInfo;
         ZorvelDataManager.SetShopInfo(reply);
         PlayerGameInfo.Instance.UpdateGameInfo(reply);
-        if (IsRunning)
-            EventShopInfoRefresh?.Invoke();
+        if (!IsRunning)
+            return;
+        EventShopInfoRefresh?.Invoke();
+        if (first)
+            StartRoutine(coFetchPrices());
+    }
+
+    /// <summary>The store has not heard of the shop's products yet.</summary>
+    IEnumerator coFetchPrices()
+    {
+        Shop.Instance.Init();
+        yield return Wait.Until(() => ZorvelDataManager.m_listShopGoldPack.Exists(row => !string.IsNullOrEmpty(row.m_strLocalizedPrice)));
+        EventShopInfoRefresh?.Invoke();
     }
 }

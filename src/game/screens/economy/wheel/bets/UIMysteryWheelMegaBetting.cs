@@ -76,7 +76,7 @@ public sealed class UIMysteryWheelMegaBetting : Component
 
         m_bShowBettingEffect = false;
         GamePopupManager.ShowBlock();
-        WebNetwork.Instance.sendAnalyticWheelIAPCreateProgress(bet, m_strWheelContextId);
+        WebNetwork.Instance.sendAnalyticWheelIAPCreateProgress(bet, m_strWheelContextId).Quietly();
         store.OnBuyProduct(button.GetWheelSKU(), (paid, purchaseData, signature, error) =>
         {
             if (paid)
@@ -89,7 +89,7 @@ public sealed class UIMysteryWheelMegaBetting : Component
                 Highlight(m_fWheelItemEffectTime);
             }
 
-            WebNetwork.Instance.sendAnalyticWheelIAPTransaction(bet, m_strWheelContextId, paid, error);
+            WebNetwork.Instance.sendAnalyticWheelIAPTransaction(bet, m_strWheelContextId, paid, error).Quietly();
         });
     }
 

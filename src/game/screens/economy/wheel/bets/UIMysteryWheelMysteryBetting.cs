@@ -1,6 +1,5 @@
 using zorvelData;
 using static kestavData.CommDefine;
-using static kestavLib.KestavDataManager;
 
 namespace Zorvel;
 
@@ -66,9 +65,7 @@ public sealed partial class UIMysteryWheelMysteryBetting : Component
             return;
         if (m_lMyGoldCount < Price)
         {
-            GamePopupManager.OnMessageBox(
-                ToLocalize("$strKey_UI_Notice"), "$strKey_Message_Not_Enough_Gold_Item", ToLocalize("$strKey_UI_OK"),
-                ToLocalize("$strKey_UI_Cancel_s"), OnGotoShop, null, MessageBoxType.MBT_NotEnough, MessageBoxButtonType.MBBT_YesNo);
+            ShopOffers.OfferShop(OnGotoShop);
             return;
         }
 

@@ -1,0 +1,120 @@
+namespace Zorvel.Tests;
+
+public class OutageTests
+{
+    [Fact]
+    public void WithTheBackendStoppedEachPurchaseSaysSoOnceAndLeavesTheLobbyUsable()
+    {
+        using var world = World.Start();
+        world.PlayerInLobby(prepare: me => me.SetStars(20).SetGold(5000)).Do(() =>
+        {
+            var shop = Economy.OpenShop();
+            WhileStopped(() =>
+            {
+                Economy.Buy(shop.m_UIShopGoldPack.m_listShopItem[0]);
+                PayInVain();
+            });
+            WhileStopped(() =>
+            {
+                Economy.Buy(shop.m_UIShopDailyDeals.m_UIShopFreeBonusItem!, "Watch");
+                Play.Click("Collect", patience: 30);
+                Economy.DismissOneError();
+            });
+
+            var quick = GamePopupManager.Open<UIQuickShop>(GAME_UI_ID.UI_QUICK_SHOP)!;
+            quick.SetInfo(ZorvelDataManager.m_listShopQuick[0]);
+            BuyInVain(quick, quick);
+            var tickets = GamePopupManager.Open<UITicketShop>(GAME_UI_ID.UI_TICKET_SHOP)!;
+            tickets.SetInfo();
+            BuyInVain(tickets, tickets.m_listTicketShopItem[1]);
+
+            Play.Click("HomeTab");
+            Play.Advance(0.6f);
+            Play.Click("Wheel");
+            Play.Click("Mega");
+            WhileStopped(() =>
+            {
+                Play.Click("MegaBet0");
+                PayInVain();
+            });
+            Play.Click("Close");
+            Economy.OpenShop();
+            Economy.Buy(shop.m_UIShopDailyDeals.m_listShopItem[0]);
+            Economy.CollectAll();
+            Economy.AssertInStepWithServer();
+        });
+    }
+
+    [Fact]
+    public void ATimedRefreshReportsALostConnectionOnceAndKeepsTrying()
+    {
+        using var world = World.Start();
+        world.PlayerInLobby().Do(() =>
+        {
+            Play.World.StopBackend();
+            Play.World.Jump(TimeSpan.FromDays(1));
+            Play.Advance(3);
+            Economy.DismissOneError();
+            int tries = Play.Network.Count("shop/info");
+            Play.Advance(30);
+            Assert.True(Play.Network.Count("shop/info") > tries);
+            Assert.False(Play.IsShown<UIMessageBoxGame>());
+        });
+    }
+
+    [Fact]
+    public void WhatWasGrantedWithItsReplyLostShowsInTheCounters()
+    {
+        using var world = World.Start();
+        world.PlayerInLobby(prepare: me => me.SetStars(20).SetGold(5000)).Do(() =>
+        {
+            Play.Network.LoseReply("mystery/mystery_wheel/spin");
+            Play.Click("Wheel");
+            Play.Click("Spin");
+            Economy.DismissOneError();
+            Economy.AssertInStepWithServer();
+            Assert.Equal(Economy.Me.Gold, Play.The<UIMysteryWheel>().m_UIMysteryWheelBetting.m_lMyGoldCount);
+
+            Play.Network.LoseReply("shop/buy");
+            Economy.Buy(Economy.OpenShop().m_UIShopDailyDeals.m_listShopItem[0]);
+            Economy.DismissOneError();
+            Economy.AssertInStepWithServer();
+
+            // The second attempt is refused, since the first was granted.
+            Economy.Me.Edit(state => state.DailyBonusDay = default);
+            RewardClaim.Resync();
+            Play.Advance(1);
+            Play.Network.LoseReply("daliybonus/claim", attempts: 1);
+            Play.ChooseFromMenu(MenuType.MT_DailyBonus);
+            Play.Click("Claim");
+            Economy.DismissOneError();
+            Economy.AssertInStepWithServer();
+            Assert.True(Play.The<UIDailyBonus>().m_objBtnOK.ActiveSelf);
+        });
+    }
+
+    static void WhileStopped(Action act)
+    {
+        Play.Advance(0.6f);
+        Play.World.StopBackend();
+        act();
+        Play.World.StartBackend();
+    }
+
+    /// <summary>The store is down with the backend, and its own word is the only one.</summary>
+    static void PayInVain()
+    {
+        Play.Click("Pay");
+        Play.Click("OK");
+        Play.Advance(3);
+        Assert.False(Play.IsShown<PurchaseSheet>() || Play.IsShown<UIMessageBoxGame>() || Play.IsShown<UIBlock>());
+    }
+
+    static void BuyInVain(UIPopup popup, Component offer) => WhileStopped(() =>
+    {
+        Play.Click("Buy", offer);
+        Economy.DismissOneError();
+        Play.Back();
+        Play.Until(() => !popup.IsOpened());
+    });
+}
