@@ -60,6 +60,6 @@ public static partial class Play
         Swap(source, target!);
     }
 
-    static DuelSide Describe(GamePlayerScore player) =>
-        new(player.GetScore(), player.GetMoveCount(), string.Join(' ', player.m_BoardManager.m_listBoard.Select(cell => cell.GetBlockIndex())));
+    static DuelSide Describe(GamePlayerScore player) => new(
+        player.GetScore(), player.GetMoveCount(), string.Join(' ', player.m_BoardManager.m_listBoard.Select(cell => cell.GetBlockIndex())));
 }

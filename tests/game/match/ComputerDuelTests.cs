@@ -44,7 +44,7 @@ public class ComputerDuelTests
         using var world = World.Start();
         world.FrameSeconds = 1 / 30f;
         world.Problems.Expect("No connection");
-        var player = world.PlayerInLobby(prepare: account => account.SetCount(Duels.FirstBooster, 9).SetCount(Duels.SecondBooster, 9));
+        var player = world.PlayerInLobby();
         world.StartComputerDuel(player);
         player.Do(IgnoresPacketsThatNameNothing);
 

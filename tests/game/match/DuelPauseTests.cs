@@ -17,11 +17,12 @@ public class DuelPauseTests
         // The new master freezes just before the round's end, for not quite as long as the room service waits.
         a.AutoPlay(0);
         world.UntilEach([a], duel => duel.SecondsLeft < 0.2f, "the round is nearly over");
+        int round = a.Duel().Round;
         b.Stalled = true;
         world.Advance(7.5f);
-        Assert.Equal((true, 1), (a.Duel().IsMaster, a.Duel().Rounds.Length));
+        Assert.Equal((true, round + 1), (a.Duel().IsMaster, a.Duel().Rounds.Length));
         b.Stalled = false;
-        world.UntilPlaying(1, a, b);
+        world.UntilPlaying(round + 1, a, b);
         table.AssertInStep();
         table.FinishInAgreement();
     }

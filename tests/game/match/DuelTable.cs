@@ -44,7 +44,7 @@ sealed class DuelTable : IDisposable
         B.AutoPlay();
     }
 
-    /// <summary>Plays to both result screens, checks that they agree with each other and with the server, and returns to the lobby.</summary>
+    /// <summary>Plays to both result screens, checks them against each other and the server, and returns to the lobby.</summary>
     public string FinishInAgreement()
     {
         World.UntilEnded(A, B);
@@ -67,9 +67,8 @@ sealed class DuelTable : IDisposable
         client.BackToLobby();
     }
 
-    /// <summary>Gives back what a duel has cost, and clears what it has earned from the lobby's way.</summary>
-    public void Restore(Client client) =>
-        accounts[client].SetTrophies(StartTrophies).SetCount(Duels.FirstBooster, 9).SetCount(Duels.SecondBooster, 9).QuietLobby();
+    /// <summary>Sets the trophies back, and clears what a duel has earned from the lobby's way.</summary>
+    public void Restore(Client client) => accounts[client].SetTrophies(StartTrophies).QuietLobby();
 
     public void Dispose() => World.Dispose();
 

@@ -2,13 +2,14 @@ namespace Zorvel.Tests;
 
 public class StageTests
 {
-    const string Score = """<score><round move="6" playTime="45" /><round move="5" playTime="30.5" /><round move="4" playTime="20" /></score>""";
+    const string Score = """<score><round move="6" playTime="45" /><round move="5" playTime="30.5" />"""
+        + """<round move="4" playTime="20" /></score>""";
 
     const string Duel = """<duel><rule><spawnAttack unitIndex="1" sourceIndex="2" count="3" /></rule>"""
         + """<round boss="9" bossSpawn="5" playTime="10"><spawn unitIndex="7" wait="2" interval="3" count="2" /></round></duel>""";
 
-    const string Coop = """<coop><wave wave_index="1" boss="False" jewel="4"><spawn unitIndex="7" wait="1" interval="1" count="3" /></wave>"""
-        + """<wave wave_index="2" boss="True" jewel="6" /></coop>""";
+    const string Coop = """<coop><wave wave_index="1" boss="False" jewel="4"><spawn unitIndex="7" wait="1" interval="1" count="3" />"""
+        + """</wave><wave wave_index="2" boss="True" jewel="6" /></coop>""";
 
     [Fact]
     public void TheRoundClockStopsAtZeroAndTheRoundsAtTheLast()
@@ -25,7 +26,8 @@ public class StageTests
         stage.SetRoundIndex(3);
         stage.SetRoundIndex(-1);
         Assert.Equal((5, 40.5f), (stage.GetMoveCount(), stage.GetRemainTotalPlayTime()));
-        Assert.Equal((true, false, 2, 2), (stage.OnStartNextRound(), stage.OnStartNextRound(), stage.GetRoundIndex(), stage.GetRoundNextIndex()));
+        Assert.Equal((true, false), (stage.OnStartNextRound(), stage.OnStartNextRound()));
+        Assert.Equal((2, 2), (stage.GetRoundIndex(), stage.GetRoundNextIndex()));
     }
 
     [Fact]
