@@ -34,11 +34,14 @@ sealed class DuelTable : IDisposable
     {
         A.AutoPlay(0);
         B.AutoPlay(0);
-        World.UntilEach([A, B], duel => duel.IsPlaying && duel.IsAtRest, "both play and are at rest");
+        World.UntilEach([A, B], duel => duel.IsPlaying, "both play");
+        int round = A.Duel().Round;
+        World.UntilAtRest(A, B);
         World.Advance(0.5f);
         World.UntilAtRest(A, B);
         var (a, b) = (A.Duel(), B.Duel());
         Assert.Equal((a.Round, a.Own, a.Opponent, a.Rounds), (b.Round, b.Opponent, b.Own, DuelState.Opposite(b.Rounds)));
+        Assert.Equal(round, a.Round);
         Assert.InRange(a.SecondsLeft - b.SecondsLeft, -0.5f, 0.5f);
         A.AutoPlay();
         B.AutoPlay();

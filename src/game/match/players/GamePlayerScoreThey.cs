@@ -110,6 +110,10 @@ public class GamePlayerScoreThey : GamePlayerScore
     {
         bool hadMoves = IsMovable();
         TakeReport(packet.nScore, packet.nMove, packet.arrBoosterInfo);
+
+        // With the mirror at rest no later report is due: what it saw beyond this, the opponent lost to a resynchronisation.
+        if (!IsBoardEffectActive())
+            m_nDeadCount = m_nReportedScore;
         if (m_bRoundClosed)
             return;
 
