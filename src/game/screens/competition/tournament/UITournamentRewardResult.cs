@@ -15,6 +15,7 @@ public partial class UITournamentRewardResult : UIPopup
     public Image m_imgGameTitle = null!;
     public Label m_textPrize = null!;
     Action<string>? EventCollect;
+    bool failed;
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_TOURNAMENT_REWARD_RESULT;
 
@@ -24,7 +25,7 @@ public partial class UITournamentRewardResult : UIPopup
 
     public void SetInfo(WebNetwork.GDTournamentRewardItem info, Action<string>? collect)
     {
-        (m_info, EventCollect) = (info, collect);
+        (m_info, EventCollect, failed) = (info, collect, false);
         var tournament = ZorvelDataManager.GetMethod().GetData<rtDataTournament>(TABLE.Tournament, info.m_nTournamentIdx);
         IUITools.SetSpriteAtlas(m_imgGameTitle, tournament?.m_strImgIngameTitleName ?? "");
         m_textPrize.Text =
@@ -60,14 +61,17 @@ public partial class UITournamentRewardResult : UIPopup
         if (IsClosing())
             return;
 
-        // A prize that was granted while its reply got lost closes the popup too: there is no other way out of it.
+        // A prize that was granted while its reply got lost closes the popup too.
         var call = WebNetwork.Instance.sendTournamentReward(m_info.m_ulTournamentId, OnCollected, null, GamePopupManager.HideLoading);
-        RewardClaim.Await(call, Close);
+        RewardClaim.Await(call, Close).UnlessSucceeded(() => failed = true);
     }
 
+    /// <summary>After a failure back leaves, so that a player without a connection is not held here. The server keeps the prize.</summary>
     public override void OnUpdateAndroidKey(AndroidKeyReult _eKey)
     {
-        if (_eKey == AndroidKeyReult.AKR_Back && !m_bDisableAndroidKey)
+        if (failed)
+            base.OnUpdateAndroidKey(_eKey);
+        else if (_eKey == AndroidKeyReult.AKR_Back && !m_bDisableAndroidKey)
             OnClickCollect();
     }
 
