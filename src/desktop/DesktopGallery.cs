@@ -42,12 +42,14 @@ sealed unsafe class DesktopGallery : IGallery
     {
         string? error = files == null ? SDL_GetError() ?? "" : null;
         string? path = files != null && Marshal.PtrToStringUTF8((IntPtr)files[0]) is { Length: > 0 } chosen ? chosen : null;
-        MainThread.Post(() =>
+
+        // A big picture takes a while to decode, and the game must not stand still for it.
+        Task.Run(() => path == null ? null : Read(path)).ContinueWith(read => MainThread.Post(() =>
         {
             (var picked, waiting) = (waiting, null);
-            var picture = path == null ? null : Read(path);
-            picked?.Invoke(picture, path != null && picture == null ? "The file is not a PNG or JPEG picture of a usable size." : error);
-        });
+            var picture = read.IsCompletedSuccessfully ? read.Result : null;
+            picked?.Invoke(picture, path != null && picture == null ? IGallery.NotAPicture : error);
+        }));
     }
 
     static Texture? Read(string path)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zorvel.Engine;
@@ -87,9 +88,34 @@ public sealed class Texture : EngineObject
         DropImage();
     }
 
+    /// <summary>
+    /// A new picture whose first pixel is this one's at <paramref name="origin"/> and whose rows run in the direction
+    /// <paramref name="along"/>, which is one of the four axes. Beyond the edge it reads the edge.
+    /// </summary>
+    public Texture Cut(int width, int height, Vector2 origin, Vector2 along)
+    {
+        var cut = new Texture(width, height);
+        var source = MemoryMarshal.Cast<byte, uint>(Pixels.GetPixelSpan());
+        var target = MemoryMarshal.Cast<byte, uint>(cut.Pixels.GetPixelSpan());
+        int startX = (int)MathF.Round(origin.X), startY = (int)MathF.Round(origin.Y);
+        int stepX = (int)MathF.Round(along.X), stepY = (int)MathF.Round(along.Y);
+        int stride = Width, lastRow = Height - 1, columns = cut.Width, rows = cut.Height;
+        for (int row = 0; row < rows; row++)
+        {
+            var line = target.Slice((rows - 1 - row) * columns, columns);
+            for (int i = 0, x = startX - row * stepY, y = startY + row * stepX; i < line.Length; i++, x += stepX, y += stepY)
+                line[i] = source[(lastRow - Math.Clamp(y, 0, lastRow)) * stride + Math.Clamp(x, 0, stride - 1)];
+        }
+
+        return cut;
+    }
+
     public byte[] EncodePng()
     {
-        using var data = Pixels.Encode(SKEncodedImageFormat.Png, 100);
+        // One filter and light compression: the encoder's search for the best is slow on a camera's picture.
+        using var view = Pixels.PeekPixels();
+        using var data = view.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Paeth, 3))
+            ?? throw new InvalidOperationException("The picture could not be encoded.");
         return data.ToArray();
     }
 

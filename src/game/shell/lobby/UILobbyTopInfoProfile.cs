@@ -22,8 +22,10 @@ public class UILobbyTopInfoProfile : Component
 
     public static void OpenMyProfile(Action? updateUI)
     {
-        // PENDING: if (GamePopupManager.Open<UIProfile>(GAME_UI_ID.UI_PROFILE) is { } profile)
-        //     { profile.SetEvent(updateUI); profile.SetInfo(PlayerGameInfo.Instance.GetMyUserInfo()); }
+        if (GamePopupManager.Open<UIProfile>(GAME_UI_ID.UI_PROFILE) is not { } profile)
+            return;
+        profile.SetEvent(updateUI);
+        profile.SetInfo(PlayerGameInfo.Instance.GetMyUserInfo());
     }
 
     public void SetEvent(Action? updateUI) => EventUpdateUI = updateUI;

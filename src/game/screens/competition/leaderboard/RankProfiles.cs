@@ -38,7 +38,9 @@ public static class RankProfiles
     {
         var user = new GDUserProfileInfo();
         user.StartJsonDecode(reply);
-        // PENDING: if (Open<UIUserProfile>(GAME_UI_ID.UI_USER_PROFILE) is { } profile)
-        //     { profile.SetInfo(user); profile.EventUpdateUserProfileUI = refresh; }
+        if (Open<UIUserProfile>(GAME_UI_ID.UI_USER_PROFILE) is not { } profile)
+            return;
+        profile.SetInfo(user);
+        profile.EventUpdateUserProfileUI = refresh;
     }
 }

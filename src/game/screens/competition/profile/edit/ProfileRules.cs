@@ -1,0 +1,29 @@
+using System.Text.RegularExpressions;
+
+namespace Zorvel;
+
+/// <summary>What a profile may hold. Each check answers with the key of its complaint, or with null.</summary>
+public static partial class ProfileRules
+{
+    public const int MaxNicknameLength = 12, MaxAgeDigits = 2, MaxBioLength = 90;
+
+    public static string? CheckIdentity(string nickname, GenderType gender) =>
+        nickname == "" ? "$strKey_Nickname_Validation_Empty"
+        : !NicknameRule().IsMatch(nickname) ? "$strKey_Nickname_Validation_Rule"
+        : gender == GenderType.GT_None ? "$strKey_Nickname_Validation_Gender"
+        : null;
+
+    public static string? CheckBio(string bio) => bio.Length > MaxBioLength ? "$strKey_Profile_Edit_Bio_Validation_Rule" : null;
+
+    /// <summary>Shows the complaint, if there is one.</summary>
+    public static bool Refuses(string? complaint)
+    {
+        if (complaint != null)
+            ProfileLook.ShowError(complaint);
+        return complaint != null;
+    }
+
+    // \z, because $ would let a final line break through.
+    [GeneratedRegex(@"^[a-zA-Z0-9\uac00-\ud7a3]{2,12}\z")]
+    private static partial Regex NicknameRule();
+}
