@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -92,6 +93,7 @@ public sealed class Texture : EngineObject
     /// A new picture whose first pixel is this one's at <paramref name="origin"/> and whose rows run in the direction
     /// <paramref name="along"/>, which is one of the four axes. Beyond the edge it reads the edge.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Texture Cut(int width, int height, Vector2 origin, Vector2 along)
     {
         var cut = new Texture(width, height);
@@ -103,7 +105,8 @@ public sealed class Texture : EngineObject
         for (int row = 0; row < rows; row++)
         {
             var line = target.Slice((rows - 1 - row) * columns, columns);
-            for (int i = 0, x = startX - row * stepY, y = startY + row * stepX; i < line.Length; i++, x += stepX, y += stepY)
+            int x = startX - row * stepY, y = startY + row * stepX;
+            for (int i = 0; i < line.Length; i++, x += stepX, y += stepY)
                 line[i] = source[(lastRow - Math.Clamp(y, 0, lastRow)) * stride + Math.Clamp(x, 0, stride - 1)];
         }
 

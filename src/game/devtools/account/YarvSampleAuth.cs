@@ -12,11 +12,11 @@ public sealed partial class YarvSampleAuth : Component
 
     static YarvDataAuth Held => Yarv.Instance.m_YarvData.m_AuthInfo;
 
-    public void OnClickAuth() =>
-        Authentication.sendAuthorization(Device.Id, IDType.GUEST, DeviceType.ANDROID, "", "", ShowTokens, Logged("Authorization FAIL: "));
+    public void OnClickAuth() => Authentication.sendAuthorization(
+        Device.UniqueId, IDType.GUEST, DeviceType.ANDROID, "", "", ShowTokens, Logged("Authorization FAIL: "));
 
     public void OnClickRefresh() => Authentication.sendAccessTokenRefresh(
-        Device.Id, DeviceType.ANDROID, Held.m_RefreshToken, ShowTokens, Logged("Access token refresh FAIL: "));
+        Device.UniqueId, DeviceType.ANDROID, Held.m_RefreshToken, ShowTokens, Logged("Access token refresh FAIL: "));
 
     public void OnClickLogout() => User.sendLogout(Held.m_AccessToken, _ => OnLeft("Logout Success"), Logged("Logout FAIL: "));
 
@@ -51,7 +51,8 @@ public sealed partial class YarvSampleAuth : Component
         string mark = auth == null ? "" : "(held)";
         (m_textAccessToken.Text, m_textRefreshToken.Text) = ("Access Token : " + mark, "Refresh Token : " + mark);
         m_textExpiresTime.Text = $"Expires Time : {auth?.m_dateExpires}";
-        m_btnRefreshToken.Interactable = m_btnLogout.Interactable = m_btnWithdraw.Interactable = m_btnGetUserInfo.Interactable = auth != null;
+        foreach (var button in (Button[])[m_btnRefreshToken, m_btnLogout, m_btnWithdraw, m_btnGetUserInfo])
+            button.Interactable = auth != null;
     }
 
     void ShowUser(YarvDataUserInfo user)

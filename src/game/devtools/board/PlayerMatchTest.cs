@@ -39,9 +39,7 @@ public partial class PlayerMatchTest : PlayerObject
     protected override void OnCreate()
     {
         CanvasEffectPoolManager.Instance.SetCanvasParent(m_tranEffectParent);
-        ZorvelDataManager.LoadLocalData();
-        GameResourceManager.Instance.Init();
-        Kestav.Init(GameResourceManager.Instance);
+        DeveloperScene.Prepare();
         m_textShuffleMsg.Text = KestavDataManager.ToLocalize("$strKey_Game_No_Puzzles");
         m_objShuffleMsg.SetActive(false);
         m_BoardManager = new(this, OnBlockDead, OnShuffle, OnMatchCount);

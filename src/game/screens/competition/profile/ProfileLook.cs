@@ -1,3 +1,5 @@
+using static kestavData.CommDefine;
+
 namespace Zorvel;
 
 /// <summary>Pieces that the profile screens share.</summary>

@@ -1,3 +1,5 @@
+using static kestavData.CommDefine;
+
 namespace Zorvel;
 
 /// <summary>What the player's own profile and another player's have in common.</summary>

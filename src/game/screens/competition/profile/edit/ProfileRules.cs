@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using static kestavData.CommDefine;
 
 namespace Zorvel;
 

@@ -1,3 +1,5 @@
+using static kestavData.CommDefine;
+
 namespace Zorvel;
 
 public class UIDropDownGenderItem : UIListItemBase

@@ -1,3 +1,5 @@
+using static kestavData.CommDefine;
+
 namespace Zorvel;
 
 /// <summary>A first choice of character, nickname and gender. No screen opens it: the server invents the first nickname.</summary>

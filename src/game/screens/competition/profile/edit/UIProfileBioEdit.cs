@@ -30,6 +30,9 @@ public partial class UIProfileBioEdit : UIPopup
         Close();
     }
 
-    void ShowCount(string bio) =>
-        count.Tinted(ProfileRules.CheckBio(bio) == null ? Palette.PaperText : Palette.Danger).Text = $"{bio.Length}/{ProfileRules.MaxBioLength}";
+    void ShowCount(string bio)
+    {
+        count.Text = $"{bio.Length}/{ProfileRules.MaxBioLength}";
+        count.Color = ProfileRules.CheckBio(bio) == null ? Palette.PaperText : Palette.Danger;
+    }
 }

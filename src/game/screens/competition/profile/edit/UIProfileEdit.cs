@@ -1,3 +1,4 @@
+using static kestavData.CommDefine;
 using static kestavLib.KestavDataManager;
 using static Zorvel.GamePopupManager;
 

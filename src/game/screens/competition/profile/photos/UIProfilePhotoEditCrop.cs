@@ -28,7 +28,8 @@ public partial class UIProfilePhotoEditCrop : UIPopup
 
     public override void OnUpdateUI() { }
 
-    public void SetEvent(Action<Texture, Texture>? edited, Action? cancelled) => (EventPhotoEdited, EventCancelPhotoEdit) = (edited, cancelled);
+    public void SetEvent(Action<Texture, Texture>? edited, Action? cancelled) =>
+        (EventPhotoEdited, EventCancelPhotoEdit) = (edited, cancelled);
 
     public void SetInfo(Texture picture)
     {
@@ -86,7 +87,8 @@ public partial class UIProfilePhotoEditCrop : UIPopup
     }
 
     /// <summary>What a box of <paramref name="cropSize"/> shows of a picture that is turned clockwise by the angle's z.</summary>
-    public static Texture CropTexture2D(Texture picture, Vector2 photoSize, Vector2 cropSize, Vector3 translation, Vector3 scale, Vector3 angle)
+    public static Texture CropTexture2D(
+        Texture picture, Vector2 photoSize, Vector2 cropSize, Vector3 translation, Vector3 scale, Vector3 angle)
     {
         var pixels = new Vector2(picture.Width, picture.Height);
         Vector2 InPixels(Vector2 units) => new(units.X * pixels.X / (photoSize.X * scale.X), units.Y * pixels.Y / (photoSize.Y * scale.Y));

@@ -21,14 +21,16 @@ public partial class UIProfilePhotoGroup : Component
 
     public void SetInfo(List<GDProfilePhoto> photos, List<ItemInfoCharacter>? characters) => Show(photos, CharacterFileName(characters));
 
-    public void SetInfo(GDUserProfileInfo user, bool reported) =>
-        Show(reported ? [] : user.m_listProfilePhoto, user.m_EquipedCharacterItem.m_nItemIndex > 0 ? user.GetProfileFileName(reported) : null);
+    public void SetInfo(GDUserProfileInfo user, bool reported) => Show(
+        reported ? [] : user.m_listProfilePhoto,
+        user.m_EquipedCharacterItem.m_nItemIndex > 0 ? user.GetProfileFileName(reported) : null);
 
     void Show(List<GDProfilePhoto> photos, string? character)
     {
         var names = m_listProfilePhotoInfo;
         names.Clear();
-        names.AddRange(photos.Where(photo => photo.m_nSortNum <= MaxPhotos).DistinctBy(photo => photo.m_nSortNum).Select(p => p.m_strFileName));
+        var own = photos.Where(photo => photo.m_nSortNum <= MaxPhotos).DistinctBy(photo => photo.m_nSortNum);
+        names.AddRange(own.Select(photo => photo.m_strFileName));
         if (photos.Count == 0 && character != null)
             names.Add(character);
         m_nProfileIndex = photos.Count + names.Count > 0 ? 0 : -1;

@@ -150,11 +150,12 @@ public class UIProfilePhotoItem : Component
         {
             HideLoading();
             Explain(IGallery.NotAPicture);
+            return;
         }
-        else if (!WebNetwork.Instance.sendUploadProfileImage(m_nSortNum, parts.Result, reply => OnUploaded(reply, big, small), null, HideLoading))
-        {
+
+        var server = WebNetwork.Instance;
+        if (!server.sendUploadProfileImage(m_nSortNum, parts.Result, reply => OnUploaded(reply, big, small), done: HideLoading))
             HideLoading();
-        }
     }
 
     void OnUploaded(string reply, Texture big, Texture small)
