@@ -259,5 +259,11 @@ public class TournamentTests
         Assert.Equal(Play.Me.Gold, Player.GetItemCurrencyCount(CurrencyType.CT_Gold));
         Play.LoadScene("Lobby");
         Play.AwaitLobby();
+
+        // Collected once, the prize is offered no more.
+        int offered = -1;
+        Play.Succeed(WebNetwork.Instance.sendTournamentGetMyReward(rewards => offered = rewards.Count));
+        Assert.Equal(0, offered);
+        Assert.False(Play.IsShown<UITournamentRewardResult>());
     }
 }
