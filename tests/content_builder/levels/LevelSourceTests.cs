@@ -26,4 +26,29 @@ public class LevelSourceTests
         tables.LoadFromFile(Path.Combine(Zorvel.Testing.Repository.Content, "game", TableFiles.ContentFile), isLanguage: false);
         Assert.Contains(LevelCheck.Faults(LevelText.Parse(source), tables), found => found.Contains(fault));
     }
+
+    const string Letters = " \n._:+-|*@#0123456789rpbgyHV";
+
+    [Fact]
+    public void ACutOrChangedSourceParsesOrNamesItsMistake()
+    {
+        var random = new Random(4);
+        foreach (string file in Directory.EnumerateFiles(Path.Combine(Zorvel.Testing.Repository.Root, "content", "levels")))
+        {
+            string source = File.ReadAllText(file);
+            for (int i = 0; i < 400; i++)
+            {
+                char[] text = source[..(i % 2 == 0 ? random.Next(source.Length) : source.Length)].ToCharArray();
+                for (int hits = i % 4; hits > 0 && text.Length > 0; hits--)
+                    text[random.Next(text.Length)] = Letters[random.Next(Letters.Length)];
+                try
+                {
+                    LevelText.Parse(new string(text));
+                }
+                catch (FormatException)
+                {
+                }
+            }
+        }
+    }
 }
