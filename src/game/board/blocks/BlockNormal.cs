@@ -13,7 +13,8 @@ public sealed class BlockNormal : Block
             return true;
         (m_bHit, m_DeadBoard, m_fDeadTime) = (true, cell, DeadTime);
         StopMoving();
-        DeadEffect();
+        if (DeadEffect() is { } pieces)
+            pieces.Transform.LocalScale *= BlockEffects.BreakScale(hit.dataCombine);
         OnPlayAni("Block Disappear");
         if (hit.bRandomBlockSound)
             PlaySound(GlobalFunction.GetNormalBlockBrokenSouneName());
@@ -37,7 +38,9 @@ public sealed class BlockNormal : Block
         m_BlockObject.OnLocalMove(birthplace.GetLocalPosition(), DeadTime, EaseType.easeOutQuad, () =>
         {
             OnDead();
-            if (m_DeadBoard == birthplace)
-                EventCreateBlockItem?.Invoke(birthplace, item);
+            if (m_DeadBoard != birthplace)
+                return;
+            BoardEffects.Play("FX_Block_Item_Birth", m_BlockObject.GetTransformParent(), GetPosition(), m_fEffectScale * BlockEffects.BreakScale(item));
+            EventCreateBlockItem?.Invoke(birthplace, item);
         });
 }

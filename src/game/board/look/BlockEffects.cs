@@ -1,3 +1,4 @@
+using static kestavData.CommDefine.CombineType;
 using static Zorvel.EffectKit;
 
 namespace Zorvel;
@@ -15,6 +16,24 @@ static class BlockEffects
         foreach (var (name, light) in colors)
             yield return ($"{Folder}FX_Block_Break_{name}", () => Break($"shard_{name.ToLowerInvariant()}", light));
     }
+
+    /// <summary>How large a block breaks for the item its match makes: the bigger the move, the bigger the break.</summary>
+    public static float BreakScale(rtDataCombine? made) => made?.m_eCombineType switch
+    {
+        null or CT_None or CT_3H or CT_3V => 1,
+        CT_Special => 1.6f,
+        CT_Bomb => 1.4f,
+        _ => 1.25f,
+    };
+
+    /// <summary>Where the blocks of a match have gathered and an item takes their place.</summary>
+    [Template(Folder + "FX_Block_Item_Birth")]
+    static SceneObject ItemBirth() => Effect((root, _) =>
+    {
+        root.Glow(230, Color.White, 0.35f);
+        root.Wave(190, Palette.Gold, 0.4f);
+        root.Burst("fx_star", 8, 130, 30, Palette.Gold, Color.White);
+    });
 
     static SceneObject Break(string shard, Color light) => Effect((root, _) =>
     {
