@@ -24,6 +24,10 @@ public class MessageBoxPictures
             GamePopupManager.OnNetworkErrorMessage("No connection");
             Play.Advance(0.5f);
             Play.Picture("1_MessageBox_Error");
+
+            // The desktop's transport reports its cause in English; the box tells it in the player's language.
+            string cause = language == "Korean" ? "(연결 없음)" : "(No connection)";
+            Assert.Contains(Play.Texts(), text => text.EndsWith(cause, StringComparison.Ordinal));
             Play.Click("OK");
             Play.Until(() => !Play.IsShown<UIMessageBoxGame>());
         });

@@ -78,11 +78,27 @@ public class GamePopupManager : PopupManager<GamePopupManager>
 
     internal static void GotoTitle(UIMessageBox box) => ZorvelSystem.Instance.OnGotoTitle(box);
 
+    /// <summary>
+    /// The desktop's transport speaks English, where a phone's would speak the player's language: its few causes have texts
+    /// of their own. Any other cause is shown as it came.
+    /// </summary>
+    static string TransportWords(string transportError)
+    {
+        string? key = transportError switch
+        {
+            "No connection" => "$strKey_NetworkError_Transport_NoConnection",
+            "Timed out" => "$strKey_NetworkError_Transport_TimedOut",
+            "Reply too large" => "$strKey_NetworkError_Transport_TooLarge",
+            _ => null,
+        };
+        return key != null && TryLocalize(key, out string? words) ? words : transportError;
+    }
+
     static string ErrorText(int code, string transportError)
     {
         var text = GlobalFunction.strLocal.Clear();
         if (code == (int)iWebErrorCodeType.ECT_WEB_NETWORK_ERROR)
-            return text.Append(ToLocalize(ErrorKeyPrefix + "Error")).Append($"({transportError})").ToString();
+            return text.Append(ToLocalize(ErrorKeyPrefix + "Error")).Append('(').Append(TransportWords(transportError)).Append(')').ToString();
         string key = ErrorKeyPrefix + WebNetwork.Instance.GetErrorCodeTypeString(code);
         return TryLocalize(key, out string? known)
             ? known
