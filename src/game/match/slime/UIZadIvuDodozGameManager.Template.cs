@@ -69,7 +69,7 @@ partial class UIZadIvuDodozGameManager
         var card = DuelScreen.UnderBar(canvas).At(0, -46).Node("Profile").At(0, 98).Add<UIBaseProfile>();
         DuelScreen.Portrait(card, card, 68).At(-314, 0);
         card.m_textNickname = card.Text(22, 128).AlignLeft().At(-274, 6).Wrapped(60);
-        card.Image("tournament_slime_title").Sized(180, 86).At(252, 0);
+        card.Image(LocalisedArt.Of("tournament_slime_title")).Sized(180, 86).At(252, 0);
         view.m_UIGameProfile = card;
 
         m_rectTranGameItem = canvas.Node("Items").At(Anchor.Bottom, 0, 0);

@@ -8,7 +8,7 @@ partial class UIDoMatchZadIvuDodoz
     [Template("UI/Popup/UI_DoMatchZadIvuDodoz")]
     static SceneObject Build() => FeastLook.Scene<UIDoMatchZadIvuDodoz>((popup, window) =>
     {
-        window.Image("tournament_slime_title").At(0, 500).Floating(6);
+        window.Image(LocalisedArt.Of("tournament_slime_title")).At(0, 500).Floating(6);
         var panel = popup.m_UISlimeSymbol = window.Node("Reel").At(0, 150).Add<UIDoMatchZadIvuDodozSymbol>();
         panel.m_ReelController = Cabinet(panel);
         window.Text(38, 660).Golden().Wrapped(110).At(0, -250).Says("$strKey_ZadIvuDodoz_Guest");

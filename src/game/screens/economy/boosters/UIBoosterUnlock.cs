@@ -35,7 +35,7 @@ public partial class UIBoosterUnlock : UIPopup
             if (i > 0)
                 m_aniOpenClose!.Play(NextClip);
             SetSpriteAtlas(m_imgIcon, booster.GetBoosterIconUnlock());
-            SetSpriteAtlas(m_textName, booster.GetBoosterImageTextItemName(), true);
+            SetSpriteAtlas(m_textName, LocalisedArt.Of(booster.GetBoosterImageTextItemName()), true);
             SetLabelText(description, booster.GetItemDescription());
             booster.SetNew(false);
             yield return Wait.Until(() => m_bNext);

@@ -34,7 +34,7 @@ public class UIItemGetResultBooster : Component
     public virtual void SetInfo(rtDataItemBooster row, long count, string prefix = "")
     {
         SetSpriteAtlas(m_imgBoosterIcon, row.m_strIconCard);
-        SetSpriteAtlas(m_imgBoosterName, row.m_strTextItemName, true);
+        SetSpriteAtlas(m_imgBoosterName, LocalisedArt.Of(row.m_strTextItemName), true);
         SetLabelText(m_texBoosterCount, prefix + count);
         RewardLook.ShowGrade(m_arrImgBoosterCard, row);
     }
