@@ -2,11 +2,12 @@ using System.Diagnostics;
 
 namespace Zorvel.Benchmarks;
 
-/// <summary>200 players read and write over loopback HTTP; the clients share the process with the server.</summary>
+/// <summary>200 players read and write over loopback HTTP. The server has a process, and so a heap and threads, of its own.</summary>
 public sealed class BackendLoadBenchmark : IBenchmark
 {
     const int Players = 200;
     const int OfferedPerSecond = 1200;
+    const string ServeSwitch = "BACKEND_BENCHMARK_SERVES";
 
     static readonly (string Path, object Fields)[] Mix =
     [
@@ -20,27 +21,52 @@ public sealed class BackendLoadBenchmark : IBenchmark
         ("analytic/lobby/enter", new { }),
     ];
 
-    public IEnumerable<Figure> Run() => RunAsync().GetAwaiter().GetResult();
+    public IEnumerable<Figure> Run() =>
+        (Environment.GetEnvironmentVariable(ServeSwitch) == null ? RunAsync() : ServeAsync()).GetAwaiter().GetResult();
+
+    /// <summary>Prints the address once the players are set up, and serves until its input is closed.</summary>
+    static async Task<Figure[]> ServeAsync()
+    {
+        await using var backend = await TestBackend.StartAsync();
+        for (int index = 0; index < Players; index++)
+        {
+            using var client = new WireClient(backend.Url, backend.Settings);
+            await client.LogInAsync(DeviceOf(index));
+            backend.Player(client.LoginId).SkipTutorials().SetGold(100_000_000).SetTrophies(index * 10);
+        }
+
+        Console.WriteLine(backend.Url);
+        await Console.In.ReadToEndAsync();
+        return [];
+    }
 
     static async Task<Figure[]> RunAsync()
     {
         var watch = Stopwatch.StartNew();
-        await using var backend = await TestBackend.StartAsync();
+        var backend = await TestBackend.StartAsync();
         double firstStart = watch.Elapsed.TotalMilliseconds;
         watch.Restart();
-        await using var another = await TestBackend.StartAsync();
+        var another = await TestBackend.StartAsync();
         double laterStart = watch.Elapsed.TotalMilliseconds;
+        await backend.DisposeAsync();
+        await another.DisposeAsync();
 
-        var clients = Enumerable.Range(0, Players).Select(_ => new WireClient(backend.Url, backend.Settings)).ToArray();
-        foreach (var (index, client) in clients.Index())
+        using var server = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["--one", nameof(BackendLoadBenchmark)])
         {
-            await client.LogInAsync($"device {index}");
-            backend.Player(client.LoginId).SkipTutorials().SetGold(100_000_000).SetTrophies(index * 10);
-        }
+            RedirectStandardInput = true, RedirectStandardOutput = true, Environment = { [ServeSwitch] = "1" },
+        })!;
+        string url = (await server.StandardOutput.ReadLineAsync())!;
+        var settings = TestBackend.OptionsFor(Path.GetTempPath()).Settings;
+        var clients = Enumerable.Range(0, Players).Select(_ => new WireClient(url, settings)).ToArray();
+        foreach (var (index, client) in clients.Index())
+            await client.LogInAsync(DeviceOf(index));
 
         await Play(clients, TimeSpan.FromSeconds(4), pace: TimeSpan.Zero);
         var paced = await Play(clients, TimeSpan.FromSeconds(6), TimeSpan.FromSeconds((double)Players / OfferedPerSecond));
         var flatOut = await Play(clients, TimeSpan.FromSeconds(3), pace: TimeSpan.Zero);
+        Array.ForEach(clients, client => client.Dispose());
+        server.StandardInput.Close();
+        await server.WaitForExitAsync();
         return
         [
             new("backend.first_start_ms", firstStart),
@@ -72,4 +98,6 @@ public sealed class BackendLoadBenchmark : IBenchmark
         double[] sorted = [.. samples.SelectMany(latencies => latencies).Order()];
         return (sorted.Length / clock.Elapsed.TotalSeconds, sorted[sorted.Length * 99 / 100]);
     }
+
+    static string DeviceOf(int player) => $"device {player}";
 }

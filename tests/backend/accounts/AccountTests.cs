@@ -108,6 +108,46 @@ public class AccountTests : BackendTest
         string MailedCode() => File.ReadAllText(Directory.GetFiles(Path.Combine(Backend.DataFolder, "outbox")).Single()).Trim()[^6..];
     }
 
+    [Fact]
+    public async Task NoMutationOfAnAccountCallBreaksTheServer()
+    {
+        (HttpMethod Method, string Path, string[] Keys)[] calls =
+        [
+            (HttpMethod.Post, "/oauth/token", ["grantType", "deviceId", "idType", "deviceType", "identifier", "email", "refreshToken"]),
+            (HttpMethod.Get, "/oauth/token", []),
+            (HttpMethod.Post, "/user/authentication", ["authType", "identifier", "deviceId", "deviceType", "email"]),
+            (HttpMethod.Delete, "/user/authentication", ["authType", "identifier", "deviceId", "deviceType", "email"]),
+            (HttpMethod.Post, "/user/authentication/otp", ["deviceId", "email"]),
+            (HttpMethod.Post, "/user/authentication/check", ["deviceId", "email", "otp"]),
+            (HttpMethod.Post, "/user/logout", []),
+            (HttpMethod.Post, "/user/withdraw", []),
+        ];
+        string[] hostile =
+            ["null", "7", "[]", "{}", "\"\"", "\"\\ud800\"", "\"\\u0000\"", "\"GUEST\"", "\"EMAIL\"", $"\"{new string('x', 3000)}\""];
+
+        foreach (var (method, path, keys) in calls)
+        {
+            foreach (string key in keys.DefaultIfEmpty("any"))
+            {
+                foreach (string value in hostile)
+                {
+                    using var request = new HttpRequestMessage(method, "/account" + path)
+                    {
+                        Content = new StringContent($"{{\"{key}\":{value}}}", Encoding.UTF8, "application/json"),
+                    };
+                    request.Headers.Add("x-client-id", Backend.Settings["Account:ClientId"]);
+                    request.Headers.Add("x-client-secret", Backend.Settings["Account:ClientSecret"]);
+                    request.Headers.Add("Authorization", "Bearer " + Client.AccessToken);
+                    using var response = await Client.Http.SendAsync(request);
+                    int status = (int)response.StatusCode;
+                    Assert.True(status is 201 or 400 or 401 or 404 or 409, $"{method} {path} answered {status} to {key}: {value}");
+                    if (status != 201)
+                        Assert.Equal(status, JsonNode.Parse(await response.Content.ReadAsStringAsync())!.Int("m_eStateCode"));
+                }
+            }
+        }
+    }
+
     static async Task Expect(int status, Task<(int Status, JsonNode Body)> request)
     {
         var reply = await request;

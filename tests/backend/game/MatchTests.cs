@@ -83,6 +83,10 @@ public class MatchTests : BackendTest
         Assert.All([bot.Int("BoosterIdx_1"), bot.Int("BoosterIdx_2")],
             index => Assert.NotNull(Backend.Catalog.Item<rtDataItemBooster>(index)));
 
+        // Brought near the player, the opponent is ranked where the leaderboard now lists it.
+        var listed = (await Call("rank/get/trophy")).List("Ranks").Single(row => row.Text("LoginId") == bot.Text("LoginId"));
+        Assert.Equal(listed.Long("Rank"), bot.Long("RankTrophy"));
+
         // The opponent's id comes with each round's score, and so does the trainer's, who is no player.
         await Enter(Client, bot.Text("LoginId"));
         foreach (string id in new[] { bot.Text("LoginId"), "tutorial" })

@@ -39,6 +39,9 @@ static class Rivals
             .OrderBy(row => beginner ? !row.m_bBaseGive : (int)row.m_eBoosterGrade > bestGrade)
             .Take(2)
             .Select(row => row.Index)];
+
+        // Its rank is counted from the stored rows, which must hold the trophies that it has just been given.
+        game.Players.Save();
         return PlayerView.Public(game, rival).With(new() { ["FTUE"] = beginner });
     }
 
