@@ -1,0 +1,127 @@
+namespace Zorvel.Testing;
+
+/// <summary>
+/// A player who presses anything: buttons, points of the screen, drags, keys and Escape, all over the lobby and the screens that it
+/// opens, while one request in twenty fails. Afterwards nothing may hold the input, no request may repeat by itself, and after the
+/// next login the game must show what the server holds. A failure names its seed.
+/// </summary>
+public static class LobbyFaults
+{
+    const double FailingShare = 0.05;
+
+    /// <summary>In a minute of rest, a few timed refreshes; a request in a loop would send far more.</summary>
+    const int RestRequestsAtMost = 12;
+
+    public static void Run(int seed, int actions)
+    {
+        using var world = World.Start();
+        world.FrameSeconds = 1 / 30f;
+        var client = world.PlayerInLobby("wanderer", prepare: player => player.SetGold(200_000).SetStars(300));
+        try
+        {
+            client.Do(() => Wander(seed, actions));
+            client.Quit();
+            var again = world.NewClient("wanderer");
+            string differences = again.Get(() =>
+            {
+                Play.LoadScene("Title");
+                Play.AwaitLobby(quiet: false);
+                Play.Advance(2);
+                return CompareHoldings();
+            });
+            if (differences != "")
+                throw new InvalidOperationException($"After the next login the game and the server differ: {differences}");
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException($"The lobby fault run failed with seed {seed}: {failure.Message}", failure);
+        }
+    }
+
+    static void Wander(int seed, int actions)
+    {
+        var random = new Random(seed);
+        List<string> done = [];
+        int blockedSince = 0;
+        using (Play.Network.FailAtRandom(random, FailingShare))
+        {
+            for (int action = 0; action < actions; action++)
+            {
+                blockedSince = Play.IsShown<UIBlock>() ? blockedSince : action + 1;
+                done.Add($"{action} in {Scenes.Current}: {Act(random)}");
+                Play.Step(random.Next(1, 4));
+            }
+        }
+
+        // Whatever is open stays open; what matters is that the player can still get back to the lobby and nothing sends by itself.
+        for (int press = 0; press < 20 && (Play.FindButton("HomeTab") == null || Scenes.Current != "Lobby"); press++)
+        {
+            Play.Back();
+            Play.Advance(1);
+        }
+
+        if (Play.IsShown<UIBlock>() || Play.FindButton("HomeTab") == null)
+            throw new InvalidOperationException(
+                $"The input stays blocked in {Scenes.Current}{(Play.IsShown<UIBlock>() ? ", under a block" : "")}; the buttons that can be "
+                + $"pressed are: {string.Join(", ", ReachableButtons().Select(button => button.Name))}. It has held since action {blockedSince}, after:\n"
+                + string.Join('\n', done.Take(blockedSince).TakeLast(12)));
+        int before = Play.Network.Requests.Count;
+        Play.Advance(60);
+        if (Play.Network.Requests.Count - before is var sent && sent > RestRequestsAtMost)
+            throw new InvalidOperationException($"{sent} requests went out in a minute of rest: {string.Join(", ", Play.Network.Paths.TakeLast(sent).Distinct())}");
+    }
+
+    /// <summary>What the game shows of the player's trophies, stars and currencies, against the server's record.</summary>
+    static string CompareHoldings()
+    {
+        var (shown, stored) = (PlayerGameInfo.Instance, Play.Me.State);
+        List<string> differences = [];
+        void Check(string what, long game, long server)
+        {
+            if (game != server)
+                differences.Add($"{what} {game} against {server}");
+        }
+
+        Check("trophies", shown.GetMyTrophy(), stored.Trophies);
+        Check("stars", shown.GetMyStar(), stored.Stars);
+        foreach (int item in shown.m_listItem.OfType<ItemInfoCurrency>().Select(view => view.GetItemIndex()).Distinct())
+            Check($"item {item}", shown.GetItemCount(item), stored.CountOf(item));
+        return string.Join("; ", differences);
+    }
+
+    static Button[] ReachableButtons() => [.. Scenes.FindAll<Button>().Where(button => button.IsUsable && Play.IsReachable(button))];
+
+    /// <summary>Does one random thing, and says what.</summary>
+    static string Act(Random random)
+    {
+        var screen = new Vector2(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
+        switch (random.Next(20))
+        {
+            case < 9:
+                Button[] buttons = ReachableButtons();
+                if (buttons.Length == 0)
+                    return "no button to press";
+                var button = buttons[random.Next(buttons.Length)];
+                Play.Click(Play.ScreenPoint(button));
+                return $"pressed {button.Name}";
+            case < 13:
+                Play.Click(screen);
+                return $"clicked {screen}";
+            case < 15:
+                var to = new Vector2(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
+                Play.Drag(screen, to, random.Next(1, 8));
+                return $"dragged {screen} to {to}";
+            case < 17:
+                Play.Back();
+                return "Escape";
+            case 17:
+                Play.Press(random.Next(2) == 0 ? KeyCode.Enter : KeyCode.Backspace);
+                Play.Type(random.Next(2) == 0 ? "Fern" : "가나다");
+                return "typed";
+            default:
+                float seconds = random.NextSingle() * 3;
+                Play.Advance(seconds);
+                return $"waited {seconds:0.0} s";
+        }
+    }
+}
