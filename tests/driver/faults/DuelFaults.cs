@@ -30,7 +30,8 @@ public static class DuelFaults
             }
             catch (Exception failure)
             {
-                throw new InvalidOperationException($"The duel fault run failed with seed {seed}, duel {duel}: {failure.Message}", failure);
+                throw new InvalidOperationException(
+                    $"The duel fault run failed with seed {seed}, duel {duel}: {failure.Message}\n{Describe(a)}\n{Describe(b)}", failure);
             }
         }
 
@@ -71,6 +72,11 @@ public static class DuelFaults
         b.BackToLobby();
         return shown;
     }
+
+    static string Describe(Client client) => client.Get(() =>
+        $"{client.Profile} in {Scenes.Current}, {(RoomNetwork.Client.InLobby ? "in" : "not in")} the rooms' lobby, "
+        + $"{(Scenes.Find<UILobbyManager>() is { IsFirstProcessDone: false } ? "lobby still starting, " : "")}showing: "
+        + string.Join(" | ", Play.Texts().Take(16)));
 
     static bool IsOnePayment(int trophies) => trophies is 0 or WinTrophies or LossTrophies;
 

@@ -20,21 +20,77 @@ public static class LobbyFaults
         try
         {
             client.Do(() => Wander(seed, actions));
+            string[] sent = client.Get(SentSecrets);
+            if (sent.Length == 0)
+                throw new InvalidOperationException("No token was seen in a request, so the logs were not searched for one.");
+            string[] secrets = [.. sent, .. new[] { "ServerKey", "FilePassphrase", "Account:ClientSecret" }.Select(key => world.Settings[key]!)];
+            if (world.Problems.Lines.FirstOrDefault(line => secrets.Any(line.Contains)) is { } leak)
+                throw new InvalidOperationException($"A log holds a secret: {leak}");
             client.Quit();
-            var again = world.NewClient("wanderer");
-            string differences = again.Get(() =>
-            {
-                Play.LoadScene("Title");
-                Play.AwaitLobby(quiet: false);
-                Play.Advance(2);
-                return CompareHoldings();
-            });
-            if (differences != "")
-                throw new InvalidOperationException($"After the next login the game and the server differ: {differences}");
+            StartAgain(world);
         }
         catch (Exception failure)
         {
             throw new InvalidOperationException($"The lobby fault run failed with seed {seed}: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>
+    /// The same player, with no failing requests, but the game killed or the backend stopped at random moments. Each next start
+    /// reaches the lobby and shows what the server holds.
+    /// </summary>
+    public static void RunWithCrashes(int seed, int crashes)
+    {
+        using var world = World.Start();
+        world.FrameSeconds = 1 / 30f;
+        var client = world.PlayerInLobby("wanderer", prepare: player => player.SetGold(200_000).SetStars(300));
+        var random = new Random(seed);
+        for (int crash = 0; crash < crashes; crash++)
+        {
+            try
+            {
+                (int strollSeed, int actions) = (random.Next(), random.Next(10, 150));
+                client.Do(() => Stroll(new Random(strollSeed), actions));
+                if (random.Next(3) == 0)
+                {
+                    world.StopBackend();
+                    world.Advance(random.NextSingle() * 5);
+                    world.StartBackend();
+                    client.Do(() => Stroll(new Random(strollSeed + 1), actions));
+                }
+
+                client.Kill();
+                client = StartAgain(world);
+            }
+            catch (Exception failure)
+            {
+                throw new InvalidOperationException($"The crash run failed with seed {seed}, crash {crash}: {failure.Message}", failure);
+            }
+        }
+    }
+
+    /// <summary>Starts the player's game again, through the title to the lobby, and compares what it shows with the server.</summary>
+    static Client StartAgain(World world)
+    {
+        var again = world.NewClient("wanderer");
+        string differences = again.Get(() =>
+        {
+            Play.LoadScene("Title");
+            Play.AwaitLobby(quiet: false);
+            Play.Advance(2);
+            return CompareHoldings();
+        });
+        if (differences != "")
+            throw new InvalidOperationException($"After the next login the game and the server differ: {differences}");
+        return again;
+    }
+
+    static void Stroll(Random random, int actions)
+    {
+        for (int action = 0; action < actions; action++)
+        {
+            Act(random);
+            Play.Step(random.Next(1, 4));
         }
     }
 
@@ -88,6 +144,17 @@ public static class LobbyFaults
             Check($"item {item}", shown.GetItemCount(item), stored.CountOf(item));
         return string.Join("; ", differences);
     }
+
+    /// <summary>The tokens, receipts and signatures that this client has sent.</summary>
+    static string[] SentSecrets() =>
+    [
+        .. Play.Network.Requests.Where(request => request.Json.StartsWith('{'))
+            .SelectMany(request => request.Body)
+            .Where(field => new[] { "token", "receipt", "purchase", "signature" }.Any(word => field.Key.Contains(word, StringComparison.OrdinalIgnoreCase)))
+            .Select(field => field.Value?.ToString() ?? "")
+            .Where(value => value.Length >= 12)
+            .Distinct(),
+    ];
 
     static Button[] ReachableButtons() => [.. Scenes.FindAll<Button>().Where(button => button.IsUsable && Play.IsReachable(button))];
 
