@@ -3,12 +3,12 @@ using System.Diagnostics;
 namespace Zorvel.Benchmarks;
 
 /// <summary>
-/// The long form of the seeded fault runs: 200 duels and 100,000 presses, shared among worlds that run side by side. A failure names
+/// The long form of the seeded fault runs: 200 duels and 100,000 presses, shared among four worlds that run side by side. A failure names
 /// its seed; the figures say how much was played and how long it took.
 /// </summary>
 public sealed class FaultRunBenchmark : IBenchmark
 {
-    const int Worlds = 8, Duels = 200, Presses = 100_000;
+    const int Worlds = 4, Duels = 200, Presses = 100_000;
 
     public IEnumerable<Figure> Run()
     {

@@ -32,7 +32,7 @@ public sealed class MemoryBenchmark : IBenchmark
         {
             world.StartComputerDuel(player);
             world.UntilEnded(player);
-            player.BackToLobby();
+            player.BackToQuietLobby();
             if (duel == Early)
                 early = Heap();
         }

@@ -68,10 +68,33 @@ public static class DuelFaults
             throw new InvalidOperationException($"The trophies moved by {paidA} and {paidB}, shown \"{shown}\".");
         accounts.A.SetTrophies(StartTrophies).QuietLobby();
         accounts.B.SetTrophies(StartTrophies).QuietLobby();
-        a.BackToLobby();
-        b.BackToLobby();
+        a.BackToQuietLobby();
+        b.BackToQuietLobby();
         return shown;
     }
+
+    /// <summary>
+    /// Leaves the result screen and waits for a quiet lobby. A client that saw itself win opens the trophy road on the way, whatever
+    /// the server now holds, and a new booster with it; they are closed as a player would.
+    /// </summary>
+    public static void BackToQuietLobby(this Client client) => client.Do(() =>
+    {
+        if (Play.Match != null)
+            Play.Click("OK");
+        var lobby = Play.AwaitLobby(quiet: false);
+        Play.Until(
+            () =>
+            {
+                foreach (var popup in Scenes.FindAll<UIPopup>().Where(popup => popup is UITrophy or UIBoosterUnlock && popup.IsOpened() && !popup.IsClosing()))
+                {
+                    if ((Play.FindButton("Close", popup) ?? Play.FindButton("OK", popup)) is { } close)
+                        Play.Click(close);
+                }
+
+                return lobby.IsFirstProcessDone && RoomNetwork.Client.InLobby;
+            },
+            what: "the lobby is quiet");
+    });
 
     static string Describe(Client client) => client.Get(() =>
         $"{client.Profile} in {Scenes.Current}, {(RoomNetwork.Client.InLobby ? "in" : "not in")} the rooms' lobby, "
