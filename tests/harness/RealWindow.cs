@@ -17,8 +17,14 @@ public sealed class RealWindow : IDisposable
     readonly string displayName;
 
     public RealWindow(params string[] arguments)
+        : this([], arguments)
     {
-        display = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"800x{DisplayHeight}x24", "-nolisten", "tcp"])
+    }
+
+    RealWindow(string[] displayOptions, string[] arguments)
+    {
+        string[] displayArguments = ["-displayfd", "1", "-screen", "0", $"800x{DisplayHeight}x24", "-nolisten", "tcp", .. displayOptions];
+        display = Process.Start(new ProcessStartInfo("Xvfb", displayArguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -32,6 +38,9 @@ public sealed class RealWindow : IDisposable
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
     }
+
+    /// <summary>The same, on a display that offers no OpenGL.</summary>
+    public static RealWindow WithoutOpenGl(params string[] arguments) => new(["-extension", "GLX"], arguments);
 
     public string Output
     {
@@ -75,7 +84,16 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    public int WaitForExit() => game.WaitForExit(patience) ? game.ExitCode : throw new TimeoutException($"The game did not end:\n{Output}");
+    /// <summary>Waits for the game to end and for the last of its output to be read.</summary>
+    public int WaitForExit()
+    {
+        if (!game.WaitForExit(patience))
+            throw new TimeoutException($"The game did not end:\n{Output}");
+
+        // Only the wait without a limit waits for the output's readers as well.
+        game.WaitForExit();
+        return game.ExitCode;
+    }
 
     public void Dispose()
     {

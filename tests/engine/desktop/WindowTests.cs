@@ -21,6 +21,14 @@ public class WindowTests
         Assert.DoesNotContain("Error", window.Output);
     }
 
+    [Fact]
+    public void ADisplayWithoutOpenGlIsRefusedInOneLine()
+    {
+        using var window = RealWindow.WithoutOpenGl("--scene", "Kit");
+        Assert.Equal(1, window.WaitForExit());
+        Assert.Contains("needs OpenGL", Assert.Single(window.Output.Trim().Split('\n')));
+    }
+
     [Theory]
     [InlineData("--scene Kit", "needs a display")]
     [InlineData("--scene Nowhere", "There are: ")]

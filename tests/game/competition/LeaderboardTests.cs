@@ -10,7 +10,7 @@ public class LeaderboardTests
     public void TheThreeBoardsScrollToTheirEndsOnRecycledRows(string language)
     {
         using var world = World.Start();
-        world.PlayerInLobby(language: language, prepare: player => player.SetTrophies(900)).Do(() =>
+        world.PlayerInLobby(language: language, prepare: player => player.SetTrophies(900).Edit(me => me.BestScore = 100)).Do(() =>
         {
             var board = Open();
             var (trophy, score) = (board.m_UILeaderboardTrophy, board.m_UILeaderboardScore);
@@ -26,6 +26,9 @@ public class LeaderboardTests
             Play.Advance(1);
             Play.Picture("118_Leaderboard_score");
             Assert.Equal(Play.Me.LoginId, score.m_UILeaderboardScoreMyRank.m_info!.m_LoginId);
+            int myPlace = score.m_infoMgr.m_listRankScoreInfo.FindIndex(row => row.m_LoginId == Play.Me.LoginId) + 1;
+            Assert.InRange(myPlace, 2, int.MaxValue);
+            Assert.EndsWith($"{myPlace}", score.m_UILeaderboardScoreMyRank.m_textRank!.Text);
             Assert.Equal(score.m_infoMgr.m_listRankScoreInfo[^1], ScrollToEnd<UILeaderboardScoreItem>(score.m_UILeaderboardScoreList).Row);
             Play.Picture("118_Leaderboard_score_end");
 

@@ -73,6 +73,10 @@ public class ProfilePhotoTests
         using var world = World.Start();
         world.PlayerInLobby().Do(() =>
         {
+            // What the desktop's chooser reads is refused when it is too big to hold, and well-formed below that.
+            Assert.Null(Texture.Decode(BlankPng(7000, 6000)));
+            Assert.Equal((3000, 2000), Texture.Decode(BlankPng(3000, 2000)) is { } fine ? (fine.Width, fine.Height) : default);
+
             var slots = OpenSlots();
             Play.Desktop.Picks.Enqueue((null, IGallery.NotAPicture));
             ExpectMessage("Change", "$strKey_Edit_Photo_Bad_File");
@@ -140,6 +144,49 @@ public class ProfilePhotoTests
         }
 
         return picture;
+    }
+
+    /// <summary>A black one-bit picture: a few kilobytes for any size.</summary>
+    static byte[] BlankPng(int width, int height)
+    {
+        var file = new MemoryStream();
+        file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10]);
+        var header = new byte[13];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header, width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9]) = (1, 0);
+        Chunk(file, "IHDR", header);
+        var packed = new MemoryStream();
+        using (var deflate = new System.IO.Compression.ZLibStream(packed, System.IO.Compression.CompressionLevel.Fastest, leaveOpen: true))
+        {
+            var row = new byte[1 + (width + 7) / 8];
+            for (int y = 0; y < height; y++)
+                deflate.Write(row);
+        }
+
+        Chunk(file, "IDAT", packed.ToArray());
+        Chunk(file, "IEND", []);
+        return file.ToArray();
+    }
+
+    static void Chunk(Stream file, string type, byte[] data)
+    {
+        var length = new byte[4];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(length, data.Length);
+        byte[] body = [.. System.Text.Encoding.ASCII.GetBytes(type), .. data];
+        uint crc = 0xffffffff;
+        foreach (byte b in body)
+        {
+            crc ^= b;
+            for (int bit = 0; bit < 8; bit++)
+                crc = (crc >> 1) ^ (0xedb88320 & (0 - (crc & 1)));
+        }
+
+        var sum = new byte[4];
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(sum, ~crc);
+        file.Write(length);
+        file.Write(body);
+        file.Write(sum);
     }
 
     /// <summary>In reading order.</summary>

@@ -132,7 +132,13 @@ public class ProfileTests
         player.Kill();
         Restart(world, "me").Do(() =>
         {
-            RankProfiles.OpenOther(rival, () => { });
+            Play.Click("Ranking");
+            var card = Play.Await<UILeaderboard>().m_UILeaderboardTrophy.m_UILeaderboardTrophyTopRank.m_arrLeaderboardTopRank[0];
+            Play.Until(ProfilePhotoManager.Instance.IsAllLoaded);
+            Play.Advance(1);
+            Assert.Equal(rival, card.Row!.m_LoginId);
+            Assert.Same(Sprites.Get("user_profile_thumbnail_000"), card.m_UIProfile.m_imgProfile!.Sprite);
+            Play.Click(card);
             AssertReported(Play.Await<UIUserProfile>());
         });
     }

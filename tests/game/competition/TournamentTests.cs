@@ -199,15 +199,19 @@ public class TournamentTests
         var board = match.m_GamePlayerMy.m_BoardManager;
         UseItems(board);
         Play.Picture("scene_ZadIvuDodozGame");
+        bool ticked = false;
         while (Play.World.Elapsed - start < 29.5)
         {
             if (board.IsQuiet() && board.GetFindHintInfo().m_eComboType != CombineType.CT_None)
                 board.PlayMove(board.BestMove());
             Play.Advance(0.2f);
+            ticked |= IsTicking();
         }
 
         Play.Picture("scene_ZadIvuDodozGame_end");
         var result = Play.Await<UIZadIvuDodozGameResult>();
+        Assert.True(ticked);
+        Assert.False(IsTicking());
         Assert.DoesNotContain(result.m_listRankList, row => row.SceneObject.ActiveSelf);
         Play.Advance(6.2f);
         Play.Picture("10004_ZadIvuDodozGameResult");
@@ -219,6 +223,9 @@ public class TournamentTests
         Assert.Equal(Player.GetMyLoginId(), own.Row!.m_LoginId);
         return weight;
     }
+
+    static bool IsTicking() =>
+        Scenes.FindAll<AudioSource>().Any(source => source.IsPlaying && source.Loop && source.Clip?.Name == "sfx_timer");
 
     /// <summary>The first on a quiet board, twice; the others while blocks fall.</summary>
     static void UseItems(BoardManager board)
@@ -259,5 +266,11 @@ public class TournamentTests
         Assert.Equal(Play.Me.Gold, Player.GetItemCurrencyCount(CurrencyType.CT_Gold));
         Play.LoadScene("Lobby");
         Play.AwaitLobby();
+
+        // Collected once, the prize is offered no more.
+        int offered = -1;
+        Play.Succeed(WebNetwork.Instance.sendTournamentGetMyReward(rewards => offered = rewards.Count));
+        Assert.Equal(0, offered);
+        Assert.False(Play.IsShown<UITournamentRewardResult>());
     }
 }

@@ -47,6 +47,49 @@ public class TrophyRoadTests
         });
     }
 
+    [Fact]
+    public void ARealWinAcrossAStageOpensTheRoadAndALossOpensNothing()
+    {
+        using var world = World.Start();
+        var (winner, loser) = (world.PlayerInLobby(prepare: player => player.SetTrophies(235)),
+            world.PlayerInLobby(prepare: player => player.SetTrophies(235)));
+        world.StartDuel(winner, loser);
+        winner.AutoPlay();
+        loser.AutoPlay(0);
+        world.UntilEnded(winner, loser);
+        winner.Do(() =>
+        {
+            Assert.Equal("W", Play.ShownResult);
+            Play.Click("OK");
+            var road = Play.Await<UITrophy>(30);
+            var bar = Play.The<UILobbyTopInfo>();
+            bool rose = false;
+            Play.Until(() =>
+            {
+                if (Play.IsShown<UIGetItem>())
+                    Play.Back();
+                rose |= bar.GetCurGoldCount() < Play.Me.Gold && bar.GetCurGoldCount() > 0;
+                return road.m_objExit!.ActiveSelf;
+            }, 60);
+            Assert.InRange(Play.The<UIGetItemManager>().m_stackGetItem.Count, 1, 20);
+            Play.Advance(1);
+            Assert.True(rose);
+            Assert.Equal((260, 1), (Play.Me.State.Trophies, Play.Network.Count(Claim)));
+            Assert.Equal(Play.Me.Gold, bar.GetCurGoldCount());
+            Play.Click("Close", road);
+            Assert.Equal("260/600", Play.AwaitLobby().m_UITrophyLobby.m_textTrophyCount.Text);
+            Assert.Equal(1, Play.Network.Count(Claim));
+        });
+        loser.Do(() =>
+        {
+            Assert.Equal("L", Play.ShownResult);
+            Play.Click("OK");
+            Assert.Equal("223/250", Play.AwaitLobby().m_UITrophyLobby.m_textTrophyCount.Text);
+            Assert.Null(GamePopupManager.Instance.GetPopup((int)GAME_UI_ID.UI_TROPHY));
+            Assert.Equal(0, Play.Network.Count(Claim));
+        });
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -79,16 +79,37 @@ public class PurchaseTests
         Assert.Equal(afterFirstAttempt, State());
     });
 
-    [Fact]
-    public void TheLobbyDeliversWhatWasPaidForBeforeACrash()
+    [Theory]
+    [InlineData("crash before sending")]
+    [InlineData("request lost")]
+    [InlineData("reply lost")]
+    [InlineData("crash in flight")]
+    public void TheNextLobbyDeliversWhatWasPaidForExactlyOnce(string trouble)
     {
         using var world = World.Start();
+        world.Problems.Expect("No connection");
         long expected = 0;
         var client = world.PlayerInLobby("buyer");
         client.Do(() =>
         {
             expected = Gold + Pack.m_BuyItemCount;
-            Play.PayInStore(Pack.m_SKU);
+            if (trouble == "crash before sending")
+            {
+                Play.PayInStore(Pack.m_SKU);
+                return;
+            }
+
+            var fault = trouble switch
+            {
+                "request lost" => Play.Network.Fail("shop/IAP"),
+                "reply lost" => Play.Network.LoseReply("shop/IAP"),
+                _ => Play.Network.Hold("shop/IAP"),
+            };
+            Shop.Instance.OnBuyShopItem(Pack, () => Assert.Fail("Nothing was delivered."));
+            Play.Click("Pay");
+            Play.Until(() => fault.Hits > 0);
+            Play.Advance(2);
+            Assert.Equal(1, Pending);
         });
         client.Kill();
 

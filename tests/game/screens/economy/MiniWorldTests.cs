@@ -76,12 +76,11 @@ public class MiniWorldTests
 
             Play.Network.LoseReply("miniworld/equip", nth: 1);
             Play.Click("NewPart");
-            DismissOneError();
 
-            // The second try is refused, which tells the screen that it is behind.
-            Play.Click("NewPart");
+            // The part was placed with its reply lost: one error box, and the screen catches up by itself.
             DismissOneError();
             Assert.Equal(1, PartsStanding(popup));
+            AssertInStepWithServer();
             for (int left = 5; left > 0; left--)
                 PlaceNextPart();
             Shot("129_MiniWorld_harbor");

@@ -108,11 +108,10 @@ public class MissionTests
             long gold = Me.Gold;
             Play.Network.LoseReply("mission/reward", nth: 1);
             Play.Click("Claim", Row(MakeBombs));
-            DismissOneError();
 
-            // The second try is refused, which tells the screen that it is behind.
-            Play.Click("Claim", Row(MakeBombs));
+            // The server granted it; the player is told once, and the screen fetches what is true.
             DismissOneError();
+            Assert.Null(Play.FindButton("Claim", Row(MakeBombs)));
             Assert.Equal((gold + 60, MakeBombs), (Me.Gold, ShownOrder()[^1]));
             AssertInStepWithServer();
         });

@@ -80,11 +80,11 @@ public class OutageTests
             Economy.DismissOneError();
             Economy.AssertInStepWithServer();
 
-            // The second attempt is refused, since the first was granted.
+            // Every attempt is granted once and answered into the void.
             Economy.Me.Edit(state => state.DailyBonusDay = default);
             RewardClaim.Resync();
             Play.Advance(1);
-            Play.Network.LoseReply("daliybonus/claim", attempts: 1);
+            Play.Network.LoseReply("daliybonus/claim", nth: 1);
             Play.ChooseFromMenu(MenuType.MT_DailyBonus);
             Play.Click("Claim");
             Economy.DismissOneError();

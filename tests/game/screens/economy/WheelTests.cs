@@ -204,6 +204,37 @@ public class WheelTests
         return Won(slot, $$"""{"Id":{{gold.GetItemUID()}},"Idx":102,"Count":{{gold.GetItemCount() + 300}},"FromItemIdx":102}""");
     }
 
+    [Fact]
+    public void AMegaBetThatIsNotSoldKeepsItsPrizesOnTheWheelAndBuysNothing()
+    {
+        using var world = World.Start();
+        AtTheWheel(world, gold: 0).Do(() =>
+        {
+            var wheel = Play.The<UIMysteryWheel>();
+            var bets = wheel.m_UIMegaWheelBetting;
+            var products = bets.GetMegaWheelData()[0].m_arrSKU!;
+            string product = products[1];
+            products[1] = "";
+            try
+            {
+                Play.Click("Mega");
+                Play.Click("MegaBet1");
+
+                // Two turns of the highlight would have moved the wheel on to another bet's prizes.
+                Play.Advance(11);
+                var slot = wheel.m_listMegaItem[0];
+                Assert.Equal((false, 0), (bets.m_bShowBettingEffect, bets.m_nShowBettingIndex));
+                Assert.Equal(KestavFunction.FormatNumber(slot.GetData()!.Prize(1).Count), slot.m_textItemCount.Text);
+                Assert.Equal(0, Play.Network.Count(MegaPath));
+                Assert.Empty(InAppPurchase.Instance.GetTransctions());
+            }
+            finally
+            {
+                products[1] = product;
+            }
+        });
+    }
+
     static Client AtTheWheel(World world, long gold, string language = "English")
     {
         var client = world.PlayerInLobby(null, language, player => player.SetStars(5).SetGold(gold));

@@ -69,12 +69,20 @@ public sealed class UIMysteryWheelMegaBetting : Component
         if (!m_bShowBettingEffect)
             return;
         int bet = button.GetBettingIndex();
-        EventBet?.Invoke(bet);
         var store = InAppPurchase.Instance;
-        if (button.GetWheelSKU() == "" || !store.IsAvailable() || !store.IsCanPayments())
+        bool forSale = button.GetWheelSKU() != "";
+        if (forSale && (!store.IsAvailable() || !store.IsCanPayments()))
+        {
+            EventBet?.Invoke(bet);
             return;
+        }
 
         m_bShowBettingEffect = false;
+        EventBet?.Invoke(bet);
+
+        // A bet that is not sold keeps its prizes on the wheel until the panel is filled again.
+        if (!forSale)
+            return;
         GamePopupManager.ShowBlock();
         WebNetwork.Instance.sendAnalyticWheelIAPCreateProgress(bet, m_strWheelContextId).Quietly();
         store.OnBuyProduct(button.GetWheelSKU(), (paid, purchaseData, signature, error) =>
