@@ -75,7 +75,7 @@ public static class DuelFaults
 
     /// <summary>
     /// Leaves the result screen and waits for a quiet lobby. A client that saw itself win opens the trophy road on the way, whatever
-    /// the server now holds, and a new booster with it; they are closed as a player would.
+    /// the server now holds, a new booster with it, and more; each is closed as a player would.
     /// </summary>
     public static void BackToQuietLobby(this Client client) => client.Do(() =>
     {
@@ -85,9 +85,9 @@ public static class DuelFaults
         Play.Until(
             () =>
             {
-                foreach (var popup in Scenes.FindAll<UIPopup>().Where(popup => popup is UITrophy or UIBoosterUnlock && popup.IsOpened() && !popup.IsClosing()))
+                foreach (var popup in OpenPopups())
                 {
-                    if ((Play.FindButton("Close", popup) ?? Play.FindButton("OK", popup)) is { } close)
+                    if (new[] { "Close", "OK", "Collect", "Cancel" }.Select(name => Play.FindButton(name, popup)).FirstOrDefault(button => button != null) is { } close)
                         Play.Click(close);
                 }
 
@@ -96,8 +96,11 @@ public static class DuelFaults
             what: "the lobby is quiet");
     });
 
+    static List<UIPopup> OpenPopups() => [.. Scenes.FindAll<UIPopup>().Where(popup => popup.IsOpened() && !popup.IsClosing())];
+
     static string Describe(Client client) => client.Get(() =>
         $"{client.Profile} in {Scenes.Current}, {(RoomNetwork.Client.InLobby ? "in" : "not in")} the rooms' lobby, "
+        + $"popups: {string.Join(", ", OpenPopups().Select(popup => popup.GetType().Name))}; "
         + $"{(Scenes.Find<UILobbyManager>() is { IsFirstProcessDone: false } ? "lobby still starting, " : "")}showing: "
         + string.Join(" | ", Play.Texts().Take(16)));
 

@@ -112,7 +112,11 @@ public static class LobbyFaults
         // Whatever is open stays open; what matters is that the player can still get back to the lobby and nothing sends by itself.
         for (int press = 0; press < 20 && (Play.FindButton("HomeTab") == null || Scenes.Current != "Lobby"); press++)
         {
-            Play.Back();
+            // Escape on a bare lobby asks whether to quit; that question is answered no.
+            if (Play.FindButton("Cancel") is { } cancel)
+                Play.Click(cancel);
+            else
+                Play.Back();
             Play.Advance(1);
         }
 

@@ -3,8 +3,10 @@ namespace Zorvel.Tests;
 public class LobbyFaultTests
 {
     /// <summary>A short seeded wander; the bench presses far more.</summary>
-    [Fact]
-    public void RandomPressesWithFailingRequestsLeaveNothingStuckAndTheServerRight() => LobbyFaults.Run(seed: 1, actions: 1500);
+    [Theory]
+    [InlineData(1, 1500)]
+    [InlineData(2002, 6400)]
+    public void RandomPressesWithFailingRequestsLeaveNothingStuckAndTheServerRight(int seed, int actions) => LobbyFaults.Run(seed, actions);
 
     /// <summary>The game killed, or the backend stopped, at random moments; the server stays the truth that the next start shows.</summary>
     [Fact]
