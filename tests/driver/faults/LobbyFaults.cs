@@ -17,6 +17,9 @@ public static class LobbyFaults
         using var world = World.Start();
         world.FrameSeconds = 1 / 30f;
         var client = world.PlayerInLobby("wanderer", prepare: player => player.SetGold(200_000).SetStars(300));
+
+        // A download that fails is logged as such.
+        world.Problems.Expect("No connection");
         try
         {
             client.Do(() => Wander(seed, actions));
@@ -112,9 +115,9 @@ public static class LobbyFaults
         // Whatever is open stays open; what matters is that the player can still get back to the lobby and nothing sends by itself.
         for (int press = 0; press < 20 && (Play.FindButton("HomeTab") == null || Scenes.Current != "Lobby"); press++)
         {
-            // Escape on a bare lobby asks whether to quit; that question is answered no.
-            if (Play.FindButton("Cancel") is { } cancel)
-                Play.Click(cancel);
+            // Escape on a bare lobby asks whether to quit, which is answered no; a prize waits to be collected.
+            if ((Play.FindButton("Cancel") ?? Play.FindButton("Collect")) is { } answer)
+                Play.Click(answer);
             else
                 Play.Back();
             Play.Advance(1);
