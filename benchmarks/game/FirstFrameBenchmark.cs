@@ -15,22 +15,32 @@ public sealed class FirstFrameBenchmark : IBenchmark
     public IEnumerable<Figure> Run()
     {
         string data = Directory.CreateTempSubdirectory("zorvel-first-frame-").FullName;
+
+        // A display of its own: on a shared one, a new window can show what an earlier one left on the screen.
+        using var display = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "800x1440x24", "-nolisten", "tcp"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        string name = ":" + display.StandardOutput.ReadLine();
         try
         {
-            double fresh = Start(data);
-            double[] later = [.. Enumerable.Range(0, LaterStarts).Select(_ => Start(data)).Order()];
+            double fresh = Start(data, name);
+            double[] later = [.. Enumerable.Range(0, LaterStarts).Select(_ => Start(data, name)).Order()];
             return [new("first_frame_new_folder_s", fresh), new("first_frame_s", later[LaterStarts / 2], AtMost: 1.5)];
         }
         finally
         {
+            display.Kill();
+            display.WaitForExit();
             Directory.Delete(data, recursive: true);
         }
     }
 
-    static double Start(string data)
+    static double Start(string data, string display)
     {
         var start = RealWindow.Command("--data", data);
-        start.Environment["DISPLAY"] = Environment.GetEnvironmentVariable("DISPLAY");
+        start.Environment["DISPLAY"] = display;
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         var output = new System.Collections.Concurrent.ConcurrentQueue<string>();
@@ -42,8 +52,8 @@ public sealed class FirstFrameBenchmark : IBenchmark
         {
             string window = "";
             while (window == "")
-                window = Wait(watch, game, output, () => Tool("xdotool", "search", "--onlyvisible", "--name", "^Zorvel").Split('\n')[0]);
-            while (IsBlack(window))
+                window = Wait(watch, game, output, () => Tool(display, "xdotool", "search", "--onlyvisible", "--name", "^Zorvel").Split('\n')[0]);
+            while (IsBlack(display, window))
                 Wait(watch, game, output, () => "");
             return watch.Elapsed.TotalSeconds;
         }
@@ -62,16 +72,16 @@ public sealed class FirstFrameBenchmark : IBenchmark
     }
 
     /// <summary>The window's pixels, averaged into one.</summary>
-    static bool IsBlack(string window)
+    static bool IsBlack(string display, string window)
     {
-        string pixel = Tool("import", "-window", window, "-resize", "1x1!", "-depth", "8", "txt:-");
+        string pixel = Tool(display, "import", "-window", window, "-resize", "1x1!", "-depth", "8", "txt:-");
         return pixel.Contains("#000000", StringComparison.Ordinal) || !pixel.Contains('#', StringComparison.Ordinal);
     }
 
-    static string Tool(string name, params string[] arguments)
+    static string Tool(string display, string name, params string[] arguments)
     {
         var start = new ProcessStartInfo(name, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["LC_ALL"] = "C.UTF-8";
+        (start.Environment["DISPLAY"], start.Environment["LC_ALL"]) = (display, "C.UTF-8");
         using var tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
