@@ -46,6 +46,18 @@ foreach (var type in benchmarks.Where(type => args.Length == 0 || args.Any(word 
     }
 }
 
+// The headline figures: some are another benchmark's figure under a shorter name, and the idle one is the worse of two.
+(string Key, string[] Parts)[] headlines =
+[
+    ("boards_update_p99_ms", ["board_cascade_p99_ms"]),
+    ("backend_requests_per_s", ["backend.requests_per_s"]),
+    ("backend_p99_ms", ["backend.p99_ms"]),
+    ("relay_p99_ms", ["room_relay_p99_ms"]),
+    ("idle_bytes_per_frame", ["lobby_rest_bytes_per_frame", "board_rest_bytes_per_frame"]),
+];
+foreach (var (key, parts) in headlines.Where(headline => headline.Parts.All(report.ContainsKey)))
+    report[key] = parts.Max(part => report[part]);
+
 Directory.CreateDirectory(Path.GetDirectoryName(ReportFile)!);
 File.WriteAllText(ReportFile, JsonSerializer.Serialize(report, new JsonSerializerOptions { WriteIndented = true }));
 return failed ? 1 : 0;

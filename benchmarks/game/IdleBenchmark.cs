@@ -16,6 +16,6 @@ public sealed class IdleBenchmark : IBenchmark
                 return Play.IdleBytesPerFrame();
             });
         });
-        return [new("idle_bytes_per_frame", worst, AtMost: 0)];
+        return [new("lobby_rest_bytes_per_frame", worst, AtMost: 0)];
     }
 }

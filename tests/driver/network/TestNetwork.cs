@@ -40,6 +40,16 @@ public sealed class TestNetwork : IHttp, IDisposable
     public NetworkFault Fail(string path = "*", int nth = 0, int attempts = int.MaxValue) =>
         Add(path, nth, attempts, (_, deliver) => MainThread.Post(() => deliver(HttpReply.Unanswered("No connection"))));
 
+    /// <summary>Each attempt fails by chance, as <see cref="Fail"/> would, in the share of cases given; the others go through.</summary>
+    public NetworkFault FailAtRandom(Random random, double share) =>
+        Add("*", 0, int.MaxValue, (request, deliver) =>
+        {
+            if (random.NextDouble() < share)
+                MainThread.Post(() => deliver(HttpReply.Unanswered("No connection")));
+            else
+                real.Send(request, deliver);
+        });
+
     /// <summary>The server acts, and its reply never arrives.</summary>
     public NetworkFault LoseReply(string path = "*", int nth = 0, int attempts = int.MaxValue) =>
         Add(path, nth, attempts, (request, deliver) => real.Send(request, _ => deliver(HttpReply.Unanswered("No connection"))));

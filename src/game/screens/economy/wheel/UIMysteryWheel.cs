@@ -87,9 +87,15 @@ public partial class UIMysteryWheel : UIPopup
             contextId => m_UIMegaWheelBetting.SetContextId(m_strWheelContextId = contextId), null, HideLoading));
     }
 
-    public virtual void OnClickMysterySpin(int nBettingIndex) => BeginMysterySpin(
-        nBettingIndex,
-        WebNetwork.Instance.sendMysteryWheelSpin(nBettingIndex, m_strWheelContextId, OnMysteryWheelSpinSuccess, null, HideLoading));
+    public virtual void OnClickMysterySpin(int nBettingIndex)
+    {
+        // A press that lands while the wheel closes would spin on a screen that is going away, and leave its input block up.
+        if (m_bClosing)
+            return;
+        BeginMysterySpin(
+            nBettingIndex,
+            WebNetwork.Instance.sendMysteryWheelSpin(nBettingIndex, m_strWheelContextId, OnMysteryWheelSpinSuccess, null, HideLoading));
+    }
 
     public virtual void OnRewardDone() => OnInit();
 

@@ -66,7 +66,8 @@ public sealed class UIMysteryWheelMegaBetting : Component
 
     public void OnClickSpin(UIMysteryWheelMegaButton button)
     {
-        if (!m_bShowBettingEffect)
+        // A press that lands while the wheel closes would buy a spin for a screen that is going away, and leave its block up.
+        if (!m_bShowBettingEffect || SceneObject.GetInParent<UIPopup>() is { } wheel && wheel.IsClosing())
             return;
         int bet = button.GetBettingIndex();
         var store = InAppPurchase.Instance;

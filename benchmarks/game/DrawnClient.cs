@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using Zorvel.Desktop;
+
+namespace Zorvel.Benchmarks;
+
+/// <summary>
+/// One client of a world whose frames are run and drawn here, on the window, rather than by the world. Its pictures go to the
+/// window's graphics card from now on, as in play.
+/// </summary>
+sealed class DrawnClient
+{
+    readonly Client client;
+    readonly GameWindow window;
+
+    public DrawnClient(Client client, GameWindow window)
+    {
+        (this.client, this.window) = (client, window);
+        var card = Renderer.Context;
+        client.Do(() => Renderer.Context = card);
+        client.Stalled = true;
+    }
+
+    /// <summary>Steps the rest of the world, then runs and shows one frame of this client. Returns the milliseconds of that frame.</summary>
+    public double Frame()
+    {
+        var world = client.World;
+        world.Step();
+        client.Cable.Step();
+        float seconds = world.FrameSeconds;
+        var shown = window;
+        long start = Stopwatch.GetTimestamp();
+        client.Do(() =>
+        {
+            Loop.Frame(seconds);
+            shown.Present(Renderer.Draw);
+        });
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>Whether the result screen is up, or the client is back in the lobby.</summary>
+    public bool HasEnded => client.Get(() => Play.ShownResult != "" || Scenes.Current == "Lobby");
+
+    /// <summary>Draws frames until the duel has ended, and returns their times.</summary>
+    public List<double> PlayToTheEnd(int checkEvery = 30)
+    {
+        List<double> times = [];
+        while (times.Count % checkEvery != 0 || !HasEnded)
+        {
+            times.Add(Frame());
+            if (times.Count > 60 * 600)
+                throw new TimeoutException("The duel never ended.");
+        }
+
+        return times;
+    }
+}
