@@ -22,6 +22,12 @@ sealed class Painter
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>Lent to labels while they draw their text into a picture, so that a changing text makes no new ones.</summary>
+    public SKPaint TextPaint { get; } = new();
+
+    /// <inheritdoc cref="TextPaint"/>
+    public SKTextBlobBuilder TextRuns { get; } = new();
+
     /// <summary>Pixels to a unit for text: twice the screen's where that is cheap, so that it stays sharp at any offset.</summary>
     public float TextDensity { get; private set; }
 

@@ -22,7 +22,7 @@ public partial class Label
         if (picture == null || look != pictured)
         {
             DropPicture();
-            (picture, pictured) = (Rasterise(look.Density), look);
+            (picture, pictured) = (Rasterise(painter, look.Density), look);
         }
 
         if (picture != null)
@@ -35,42 +35,52 @@ public partial class Label
         picture = null;
     }
 
-    SKImage? Rasterise(float density)
+    SKImage? Rasterise(Painter painter, float density)
     {
         float margin = shownSize * (Outline + Shadow + 0.12f) + 1;
         var size = TextSize + new Vector2(margin, margin) * 2;
-        float left = Enumerable.Range(0, layout.Lines.Count).Min(row => LineOrigin(row).X) - margin;
+        float left = float.PositiveInfinity;
+        for (int row = 0; row < layout.Lines.Count; row++)
+            left = MathF.Min(left, LineOrigin(row).X);
+        left -= margin;
         float top = LineOrigin(0).Y + shownSize * LineHeight / 2 + margin;
         density = MathF.Min(density, MaxPictureSide / MathF.Max(size.X, size.Y));
         var info = new SKImageInfo((int)MathF.Ceiling(size.X * density), (int)MathF.Ceiling(size.Y * density), SKColorType.Rgba8888, SKAlphaType.Premul);
         pictureArea = new(left, top - info.Height / density, info.Width / density, info.Height / density);
 
-        using var surface = SKSurface.Create(info);
-        if (surface == null)
+        // A bitmap and its own canvas cost the managed heap a fraction of what a surface does, which matters for
+        // countdowns that are drawn anew every second.
+        using var bitmap = new SKBitmap();
+        if (!bitmap.TryAllocPixels(info))
             return null;
-        var canvas = surface.Canvas;
+        using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(density);
         canvas.Translate(-left, top);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
+
+        // The builder starts afresh after every line it builds.
+        var (builder, paint) = (painter.TextRuns, painter.TextPaint);
+        paint.Reset();
+        (paint.IsAntialias, paint.StrokeJoin, paint.Style) = (true, SKStrokeJoin.Round, SKPaintStyle.StrokeAndFill);
         (paint.Color, paint.StrokeWidth) = (OutlineColor.Native, Outline * 2 * Fonts.BaseSize);
         if (Shadow > 0)
-            DrawLines(canvas, paint, Shadow);
+            DrawLines(canvas, builder, paint, Shadow);
         if (Outline > 0)
-            DrawLines(canvas, paint, 0);
+            DrawLines(canvas, builder, paint, 0);
 
         // A hair of stroke on the face gives the chunky weight that the typeface lacks.
         using var gradient = BottomColor is { } bottom
             ? SKShader.CreateLinearGradient(new(0, -0.7f * Fonts.BaseSize), default, [Color.WithAlpha(1).Native, bottom.Native], SKShaderTileMode.Clamp)
             : null;
         (paint.Color, paint.StrokeWidth, paint.Shader) = (Color.WithAlpha(1).Native, (Outline > 0 ? 0.035f : 0.026f) * Fonts.BaseSize, gradient);
-        DrawLines(canvas, paint, 0);
-        return Renderer.Upload(surface.Snapshot());
+        DrawLines(canvas, builder, paint, 0);
+        paint.Shader = null;
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap) is { } image ? Renderer.Upload(image) : null;
     }
 
-    void DrawLines(SKCanvas canvas, SKPaint paint, float drop)
+    void DrawLines(SKCanvas canvas, SKTextBlobBuilder builder, SKPaint paint, float drop)
     {
-        using var builder = new SKTextBlobBuilder();
         for (int row = 0; row < layout.Lines.Count; row++)
         {
             var (line, origin) = (layout.Lines[row], LineOrigin(row));

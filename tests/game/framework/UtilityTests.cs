@@ -32,6 +32,28 @@ public class UtilityTests
     });
 
     [Fact]
+    public void ACountdownInASentenceReadsAsTheFormattedTime() => World.Alone(() =>
+    {
+        static string In(string text, TimeSpan span) =>
+            FormatRemainTimeLanguage(text, span, true, true, true, true, false, true, false, false, true, true, false, "", "H ", "M ", "S");
+        static string Alone(TimeSpan span) =>
+            FormatRemainTimeLanguage(span, true, true, true, true, false, true, false, false, true, true, false, "", "H ", "M ", "S");
+
+        var span = new TimeSpan(1, 11, 59, 7);
+        (string Expected, string Actual)[] cases =
+        [
+            ("New deals in 35H 59M 07S", In("New deals in {0}", span)), ("새 상품까지 00M 05S", In("새 상품까지 {0}", new(0, 0, 5))),
+            ("00M 00S left", In("{0} left", TimeSpan.FromSeconds(-3))), ("35H 59M 07S", In("{0}", span)),
+            ("0", FormatRemainTimeLanguage("{0}", TimeSpan.Zero, false, false, false, false, false, false, false, false, false, false, false, "", "", "", "")),
+        ];
+        Assert.All(cases, pair => Assert.Equal(pair.Expected, pair.Actual));
+
+        // Texts that are not one plain place are formatted as they always were.
+        string[] others = ["{0} or {0}", "{{0}} is {0}", "no place", "{0,3}"];
+        Assert.All(others, text => Assert.Equal(string.Format(text, Alone(span)), In(text, span)));
+    });
+
+    [Fact]
     public void RandomPicksRespectOverlapAndWeights() => World.Alone(() =>
     {
         int[] three = [1, 2, 3];

@@ -2,6 +2,8 @@ namespace kestavLib;
 
 public static partial class KestavFunction
 {
+    const string Place = "{0}";
+
     public static string FormatRemainTime(
         float _fSeconds, bool _bViewDay, bool _bViewHours, bool _bViewMinutes, bool _bViewSeconds, bool _bViewMilliseconds,
         bool _bDayHours, bool _bForceDay, bool _bForceHour, bool _bForceMinutes, bool _bForceSeconds, bool _bForceMilliseconds)
@@ -27,6 +29,28 @@ public static partial class KestavFunction
             [_bForceDay, _bForceHour, _bForceMinutes, _bForceSeconds, _bForceMilliseconds],
             [_bDayHours ? _strHour : _strDay, _strHour, _strMinute, _strSecond, _strMillisecond]);
 
+    /// <summary>
+    /// A text with the same time in the place of its "{0}", made as one text: a countdown in a sentence makes no
+    /// second text every time it ticks. Other kinds of placeholder are left to <see cref="string.Format(string, object)"/>.
+    /// </summary>
+    public static string FormatRemainTimeLanguage(
+        string _strText, TimeSpan _span, bool _bViewDay, bool _bViewHours, bool _bViewMinutes, bool _bViewSeconds,
+        bool _bViewMilliseconds, bool _bDayHours, bool _bForceDay, bool _bForceHour, bool _bForceMinutes, bool _bForceSeconds,
+        bool _bForceMilliseconds, string _strDay, string _strHour, string _strMinute, string _strSecond, string _strMillisecond = "")
+    {
+        if (!HasOnePlace(_strText))
+        {
+            return string.Format(_strText, FormatRemainTimeLanguage(
+                _span, _bViewDay, _bViewHours, _bViewMinutes, _bViewSeconds, _bViewMilliseconds, _bDayHours, _bForceDay,
+                _bForceHour, _bForceMinutes, _bForceSeconds, _bForceMilliseconds, _strDay, _strHour, _strMinute, _strSecond,
+                _strMillisecond));
+        }
+
+        return WriteRemainTime(_span, _bDayHours, [_bViewDay, _bViewHours, _bViewMinutes, _bViewSeconds, _bViewMilliseconds],
+            [_bForceDay, _bForceHour, _bForceMinutes, _bForceSeconds, _bForceMilliseconds],
+            [_bDayHours ? _strHour : _strDay, _strHour, _strMinute, _strSecond, _strMillisecond], _strText);
+    }
+
     public static string FormatDateTime(DateTime _date, string _strSeparator) =>
         strKestav.Clear().Append($"{_date.Year:00}{_strSeparator}{_date.Month:00}{_strSeparator}{_date.Day:00}").ToString();
 
@@ -48,20 +72,26 @@ public static partial class KestavFunction
     public static DateTime ConvertFromUnixNanoTimestamp(double _dNanoseconds) =>
         DateTime.UnixEpoch.AddTicks((long)(_dNanoseconds / 1e6) * TimeSpan.TicksPerMillisecond);
 
-    /// <summary>The lists run from days to milliseconds. With no words, separators go between the fields.</summary>
+    /// <summary>
+    /// The lists run from days to milliseconds. With no words, separators go between the fields. A text around the time
+    /// holds one "{0}" and no other brace.
+    /// </summary>
     static string WriteRemainTime(
-        TimeSpan span, bool dayHours, ReadOnlySpan<bool> view, ReadOnlySpan<bool> force, ReadOnlySpan<string> words)
+        TimeSpan span, bool dayHours, ReadOnlySpan<bool> view, ReadOnlySpan<bool> force, ReadOnlySpan<string> words,
+        string around = "{0}")
     {
         const int Day = 0, Hour = 1, Millisecond = 4;
         if (span < TimeSpan.Zero)
             span = TimeSpan.Zero;
         ReadOnlySpan<int> values = [span.Days, span.Hours, span.Minutes, span.Seconds, span.Milliseconds];
-        strKestav.Clear();
+        int place = around.IndexOf(Place, StringComparison.Ordinal);
+        strKestav.Clear().Append(around, 0, place);
+        int start = strKestav.Length;
         for (int field = Day; field <= Millisecond; field++)
         {
             if (!view[field] || (values[field] == 0 && !force[field]) || (field == Hour && dayHours && span.Days != 0))
                 continue;
-            if (words.IsEmpty && strKestav.Length > 0)
+            if (words.IsEmpty && strKestav.Length > start)
                 strKestav.Append(field == Millisecond ? '.' : ':');
             int shown = field switch
             {
@@ -74,8 +104,15 @@ public static partial class KestavFunction
                 strKestav.Append(words[field]);
         }
 
-        if (strKestav.Length == 0)
+        if (strKestav.Length == start)
             strKestav.Append(span.Seconds);
+        strKestav.Append(around, place + Place.Length, around.Length - place - Place.Length);
         return BuiltText();
+    }
+
+    static bool HasOnePlace(string text)
+    {
+        int place = text.IndexOf(Place, StringComparison.Ordinal);
+        return place >= 0 && text.AsSpan(0, place).IndexOfAny('{', '}') < 0 && text.AsSpan(place + Place.Length).IndexOfAny('{', '}') < 0;
     }
 }

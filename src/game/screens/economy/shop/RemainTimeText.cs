@@ -13,10 +13,9 @@ public sealed class RemainTimeText(string hours = "h", string minutes = "m", str
         if (shownSecond == (long)left.TotalSeconds)
             return text;
         shownSecond = (long)left.TotalSeconds;
-        text = KestavFunction.FormatRemainTimeLanguage(
-            left, _bViewDay: true, _bViewHours: true, _bViewMinutes: true, _bViewSeconds: true, _bViewMilliseconds: false,
-            _bDayHours: true, _bForceDay: false, _bForceHour: false, _bForceMinutes: true, _bForceSeconds: true,
-            _bForceMilliseconds: false, "", hours, minutes, seconds);
-        return text = formatKey == null ? text : string.Format(ToLocalize(formatKey), text);
+        return text = KestavFunction.FormatRemainTimeLanguage(
+            formatKey == null ? "{0}" : ToLocalize(formatKey), left, _bViewDay: true, _bViewHours: true, _bViewMinutes: true,
+            _bViewSeconds: true, _bViewMilliseconds: false, _bDayHours: true, _bForceDay: false, _bForceHour: false,
+            _bForceMinutes: true, _bForceSeconds: true, _bForceMilliseconds: false, "", hours, minutes, seconds);
     }
 }
