@@ -95,8 +95,7 @@ public sealed partial class World : IDisposable
     {
         MoveClock(TimeSpan.FromSeconds(FrameSeconds));
         Elapsed += FrameSeconds;
-        for (int i = 0; i < clients.Count; i++)
-            clients[i].Tick(FrameSeconds);
+        TickEach(FrameSeconds);
     }
 
     public void Advance(float seconds)
@@ -109,7 +108,7 @@ public sealed partial class World : IDisposable
     public void Jump(TimeSpan span)
     {
         MoveClock(span);
-        clients.ForEach(client => client.Tick((float)span.TotalSeconds));
+        TickEach((float)span.TotalSeconds);
     }
 
     /// <summary>Steps until a condition holds, and fails after <paramref name="seconds"/> of game time.</summary>
@@ -139,6 +138,20 @@ public sealed partial class World : IDisposable
         // While a failure is already on its way out, it is the more telling one.
         if (found.Count > 0 && System.Runtime.InteropServices.Marshal.GetExceptionPointers() == 0)
             throw new InvalidOperationException("Unexpected problems:\n" + string.Join('\n', found));
+    }
+
+    /// <summary>
+    /// What one client sent in its frame is dealt with, and has reached the others, before the next client's frame: otherwise
+    /// the frame in which they see it, and the order in which the backend serves two clients, would depend on thread timing.
+    /// </summary>
+    void TickEach(float seconds)
+    {
+        for (int i = 0; i < clients.Count; i++)
+        {
+            if (i > 0)
+                Settle();
+            clients[i].Tick(seconds);
+        }
     }
 
     void MoveClock(TimeSpan span)

@@ -43,15 +43,16 @@ static class Economy
     }
 
     /// <summary>Waits for a reward, and goes through its popups until none is left over <paramref name="screen"/>.</summary>
+    /// <remarks>A box whose every draw is a mini-world part opens with the parts' popup, not with the items'.</remarks>
     public static void CollectAll(UIPopup? screen = null)
     {
-        Play.Await<UIItemGetResult>();
+        Play.Until(() => Play.IsShown<UIItemGetResult>() || Play.IsShown<UIMiniWorldUnlock>(), what: "A reward's popup is shown");
         for (int tries = 0; GamePopupManager.Instance.GetTopPopup() != screen; tries++)
         {
             Assert.True(tries < 60, "The reward's popups do not end.");
             if ((Play.FindButton("Open") ?? Play.FindButton("Collect") ?? Play.FindButton("OK")) is { } button)
                 Play.Click(Play.ScreenPoint(button));
-            else if (!Play.IsShown<UIItemGetResult>() && !Play.IsShown<UIBoosterUnlock>())
+            else if (!Play.IsShown<UIItemGetResult>() && !Play.IsShown<UIBoosterUnlock>() && !Play.IsShown<UIMiniWorldUnlock>())
                 Play.Back();
             Play.Advance(0.5f);
         }
