@@ -14,6 +14,9 @@ public class GamePlayerScoreThey : GamePlayerScore
     /// <summary>Every block that has died on the mirror in this round, whether it was counted or not.</summary>
     int m_nDeadCount;
 
+    /// <summary>A report came while the mirror was still replaying what it covers; it settles the count once the mirror rests.</summary>
+    bool m_bReportCoversReplay;
+
     /// <summary>Another client plays this side.</summary>
     public virtual bool IsRemote => true;
 
@@ -31,7 +34,7 @@ public class GamePlayerScoreThey : GamePlayerScore
     public override void InitRound(int moves)
     {
         base.InitRound(moves);
-        (m_bUseMatchMove, m_nReportedScore, m_nDeadCount) = (false, 0, 0);
+        (m_bUseMatchMove, m_nReportedScore, m_nDeadCount, m_bReportCoversReplay) = (false, 0, 0, false);
         m_BoardManagerThey.StopCountingReplays();
     }
 
@@ -44,6 +47,15 @@ public class GamePlayerScoreThey : GamePlayerScore
         // No report follows a swap that went back or was dropped.
         if (m_bUseMatchMove && !HasUnreportedPoints && !IsBoardEffectActive())
             m_bUseMatchMove = false;
+
+        // The last report came while the mirror was busy, and nothing has been played since: whatever the mirror counted
+        // beyond it, the opponent will never report, so waiting for it would only hold up the round.
+        if (m_bReportCoversReplay && !IsBoardEffectActive())
+        {
+            m_bReportCoversReplay = false;
+            if (!m_bUseMatchMove)
+                m_nDeadCount = m_nReportedScore;
+        }
     }
 
     /// <summary>Makes up for time spent in the background. Only the computer needs to.</summary>
@@ -89,22 +101,31 @@ public class GamePlayerScoreThey : GamePlayerScore
     {
         m_BoardManagerThey.OnSyncBoardInfo(packet.arrBlockIndexEnemy);
         TakeReport(packet.nScore, packet.nMove, packet.arrBoosterInfo);
-        m_nDeadCount = m_nReportedScore;
+        (m_nDeadCount, m_bReportCoversReplay) = (m_nReportedScore, false);
     }
 
     public virtual void doPK_BlockCreator(stBLOCK_CREATE packet) => m_BoardManagerThey.AddBlockCreator(packet);
 
-    public virtual void doPK_ChangeMatchMove(stBLOCK_MATCH_MOVE packet) => m_bUseMatchMove |= m_BoardManagerThey.ChangeMatchMove(packet);
+    public virtual void doPK_ChangeMatchMove(stBLOCK_MATCH_MOVE packet)
+    {
+        m_bReportCoversReplay = false;
+        m_bUseMatchMove |= m_BoardManagerThey.ChangeMatchMove(packet);
+    }
 
     public virtual void doPK_BlockItemUse(stBLOCK_ITEM_USE packet)
     {
+        m_bReportCoversReplay = false;
         if (m_BoardManagerThey.OnBlockItemUse(packet))
             OnUseMove();
     }
 
     public virtual void doPK_BlockShuffle(stBLOCK_SHUFFLE packet) => m_BoardManagerThey.OnBlockShuffle(packet);
 
-    public virtual void doPK_BoosterAct(stSCORE_BOOSTER_ACT packet) => m_PlayerObjectScore.OnActBoosterItem(packet);
+    public virtual void doPK_BoosterAct(stSCORE_BOOSTER_ACT packet)
+    {
+        m_bReportCoversReplay = false;
+        m_PlayerObjectScore.OnActBoosterItem(packet);
+    }
 
     public virtual void doPK_RoundInfo(stROUND_INFO packet)
     {
@@ -114,6 +135,8 @@ public class GamePlayerScoreThey : GamePlayerScore
         // With the mirror at rest no later report is due: what it saw beyond this, the opponent lost to a resynchronisation.
         if (!IsBoardEffectActive())
             m_nDeadCount = m_nReportedScore;
+        else
+            m_bReportCoversReplay = true;
         if (m_bRoundClosed)
             return;
 
