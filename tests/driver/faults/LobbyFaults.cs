@@ -12,6 +12,9 @@ public static class LobbyFaults
     /// <summary>In a minute of rest, a few timed refreshes; a request in a loop would send far more.</summary>
     const int RestRequestsAtMost = 12;
 
+    /// <summary>Three rounds and what comes between them, with room to spare.</summary>
+    const int MatchSecondsAtMost = 600;
+
     public static void Run(int seed, int actions)
     {
         using var world = World.Start();
@@ -97,6 +100,8 @@ public static class LobbyFaults
         }
     }
 
+    static bool IsInMatch() => Scenes.Current is not "Lobby" and not "Title";
+
     static void Wander(int seed, int actions)
     {
         var random = new Random(seed);
@@ -110,6 +115,14 @@ public static class LobbyFaults
                 done.Add($"{action} in {Scenes.Current}: {Act(random)}");
                 Play.Step(random.Next(1, 4));
             }
+        }
+
+        // A match cannot be given up: one that the wander entered is left to play out, and its result is closed.
+        for (int second = 0; second < MatchSecondsAtMost && IsInMatch(); second++)
+        {
+            if (Play.FindButton("OK") is { } ok)
+                Play.Click(ok);
+            Play.Advance(1);
         }
 
         // Whatever is open stays open; what matters is that the player can still get back to the lobby and nothing sends by itself.
