@@ -121,7 +121,7 @@ public static class LobbyFaults
         for (int second = 0; second < MatchSecondsAtMost && IsInMatch(); second++)
         {
             if (Play.FindButton("OK") is { } ok)
-                Play.Click(ok);
+                Play.Click(Play.ScreenPoint(ok));
             Play.Advance(1);
         }
 
@@ -129,8 +129,9 @@ public static class LobbyFaults
         for (int press = 0; press < 20 && (Play.FindButton("HomeTab") == null || Scenes.Current != "Lobby"); press++)
         {
             // Escape on a bare lobby asks whether to quit, which is answered no; a prize waits to be collected.
+            // A button that is still springing into place is pressed where it stands; the next round tries again.
             if ((Play.FindButton("Cancel") ?? Play.FindButton("Collect")) is { } answer)
-                Play.Click(answer);
+                Play.Click(Play.ScreenPoint(answer));
             else
                 Play.Back();
             Play.Advance(1);
