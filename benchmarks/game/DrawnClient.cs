@@ -20,6 +20,9 @@ sealed class DrawnClient
         client.Stalled = true;
     }
 
+    /// <summary>The milliseconds of each frame's update, without its drawing.</summary>
+    public List<double> UpdateTimes { get; } = [];
+
     /// <summary>Steps the rest of the world, then runs and shows one frame of this client. Returns the milliseconds of that frame.</summary>
     public double Frame()
     {
@@ -29,11 +32,14 @@ sealed class DrawnClient
         float seconds = world.FrameSeconds;
         var shown = window;
         long start = Stopwatch.GetTimestamp();
-        client.Do(() =>
+        long updated = client.Get(() =>
         {
             Loop.Frame(seconds);
+            long drawing = Stopwatch.GetTimestamp();
             shown.Present(Renderer.Draw);
+            return drawing;
         });
+        UpdateTimes.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 

@@ -21,7 +21,8 @@ public sealed class DuelFrameBenchmark : IBenchmark
         world.StartDuel(a, b);
         a.AutoPlay();
         b.AutoPlay();
-        var times = new DrawnClient(a, window).PlayToTheEnd();
+        var drawn = new DrawnClient(a, window);
+        var times = drawn.PlayToTheEnd();
         double after = reference.Time(window);
 
         double referenceMs = Math.Min(before, after);
@@ -33,6 +34,7 @@ public sealed class DuelFrameBenchmark : IBenchmark
             new("match_frame_ratio", times.Average() / referenceMs, AtMost: 2),
             new("match_frame_p99_ms", sorted[sorted.Length * 99 / 100], AtMost: 16.7),
             new("match_frame_worst_ms", sorted[^1]),
+            new("match_frame_update_mean_ms", drawn.UpdateTimes.Average()),
             new("match_frames", times.Count),
         ];
     }

@@ -125,9 +125,13 @@ public static class LobbyFaults
             Play.Advance(1);
         }
 
+        // A request that failed near the end may still be trying again behind its loading cover.
+        SettleRequests();
+
         // Whatever is open stays open; what matters is that the player can still get back to the lobby and nothing sends by itself.
         for (int press = 0; press < 20 && (Play.FindButton("HomeTab") == null || Scenes.Current != "Lobby"); press++)
         {
+            SettleRequests();
             // Escape on a bare lobby asks whether to quit, which is answered no; a prize waits to be collected.
             // A button that is still springing into place is pressed where it stands; the next round tries again.
             if ((Play.FindButton("Cancel") ?? Play.FindButton("Collect")) is { } answer)
@@ -139,7 +143,8 @@ public static class LobbyFaults
 
         if (Play.IsShown<UIBlock>() || Play.FindButton("HomeTab") == null)
             throw new InvalidOperationException(
-                $"The input stays blocked in {Scenes.Current}{(Play.IsShown<UIBlock>() ? ", under a block" : "")}; the buttons that can be "
+                $"The input stays blocked in {Scenes.Current}{(Play.IsShown<UIBlock>() ? ", under a block" : "")}"
+                + $"{(Play.IsShown<UILoading>() ? ", under the loading popup" : "")}, with {OpenPopups()} open; the buttons that can be "
                 + $"pressed are: {string.Join(", ", ReachableButtons().Select(button => button.Name))}. It has held since action {blockedSince}, after:\n"
                 + string.Join('\n', done.Take(blockedSince).TakeLast(12)));
         int before = Play.Network.Requests.Count;
@@ -176,6 +181,14 @@ public static class LobbyFaults
             .Where(value => value.Length >= 12)
             .Distinct(),
     ];
+
+    /// <summary>Lets the requests under way end; one that never does is a fault of its own, and says so.</summary>
+    static void SettleRequests() =>
+        Play.Until(() => WebNetwork.Instance.IsIdle && !Play.IsShown<UILoading>(), 120, "the requests under way end and the loading cover goes");
+
+    static string OpenPopups() =>
+        string.Join(", ", Scenes.FindAll<UIPopup>().Where(popup => popup.IsOpened()).Select(popup => popup.SceneObject.Name)) is { Length: > 0 } open
+            ? open : "no popup";
 
     static Button[] ReachableButtons() => [.. Scenes.FindAll<Button>().Where(button => button.IsUsable && Play.IsReachable(button))];
 
