@@ -42,6 +42,7 @@ public class HostTests
 
         await backend.RestartAsync();
         Assert.Equal(own, backend.Host.CertificateFingerprint);
+        Assert.True(await BackendProbe.AnswersAsync(backend.Url, Patience));
 
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         using var named = new CertificateRequest("CN=elsewhere", key, HashAlgorithmName.SHA256)
