@@ -61,7 +61,15 @@ static class ServerCertificate
         var request = new CertificateRequest("CN=Zorvel backend", key, HashAlgorithmName.SHA256);
         var names = new SubjectAlternativeNameBuilder();
         names.AddDnsName("localhost");
-        names.AddDnsName(Dns.GetHostName());
+        try
+        {
+            names.AddDnsName(Dns.GetHostName());
+        }
+        catch (ArgumentException)
+        {
+            // A host name that is no DNS name is left out; the fingerprint is what counts.
+        }
+
         names.AddIpAddress(IPAddress.Loopback);
         names.AddIpAddress(IPAddress.IPv6Loopback);
         request.CertificateExtensions.Add(names.Build());
