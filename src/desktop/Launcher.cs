@@ -19,6 +19,8 @@ static class Launcher
         settings["Server"] = line.Server ?? settings["Server"] ?? BackendOptions.DefaultUrl;
 
         using var log = LogFile.Open(line.Serve ? line.BackendFolder : line.ProfileFolder);
+        if (line.Server != null && BackendHost.PlainBeyondLoopback([line.Server]).Any())
+            Log.Warning($"{line.Server} is plain HTTP beyond this machine: the login, its tokens and the receipts cross the network in the clear.");
         using var interrupted = new CancellationTokenSource();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => Interrupt(signal, interrupted));
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => Interrupt(signal, interrupted));

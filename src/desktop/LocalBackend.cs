@@ -53,7 +53,7 @@ sealed class LocalBackend(BackendOptions options)
     /// <summary>A client can be silent for minutes, so the launcher itself tells the backend's owner that we are still here.</summary>
     static async Task ShowPresence(string url)
     {
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = presenceInterval };
+        using var http = new HttpClient(ServerTrust.Apply(new SocketsHttpHandler { UseProxy = false })) { Timeout = presenceInterval };
         using var timer = new PeriodicTimer(presenceInterval);
         while (await timer.WaitForNextTickAsync())
         {
