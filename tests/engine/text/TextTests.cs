@@ -102,4 +102,31 @@ public class TextTests
         Assert.DoesNotContain(field.Label.SceneObject.GetAllInChildren<Image>(), mark => mark != field.Caret && mark.Enabled);
         Assert.Equal((field.Text.Length, 0), field.Selection);
     });
+
+    [Fact]
+    public void ALetterThatOurFaceLacksComesAsHeavyAsTheRest() => World.Alone(() =>
+    {
+        var canvas = Play.NewCanvas();
+        canvas.Text(320, 340, "u").Plain(Color.White).At(-180, 0);
+        canvas.Text(320, 340, "ü").Plain(Color.White).At(180, 0);
+        Play.Step();
+        using var image = Renderer.Capture();
+        using var pixels = image.PeekPixels();
+        float ours = StrokeOfTheBowl(pixels, 0), borrowed = StrokeOfTheBowl(pixels, Screen.Width / 2);
+        Assert.InRange(borrowed / ours, 0.8f, 1.25f);
+    });
+
+    /// <summary>The stroke of the lowest shape in one half of the screen, taken as a "u": its ink over its two sides and its bottom.</summary>
+    static float StrokeOfTheBowl(SkiaSharp.SKPixmap pixels, int left)
+    {
+        float Ink(int x, int y) => pixels.GetPixelColor(x, y).Red / 255f;
+        var columns = Enumerable.Range(left, Screen.Width / 2).ToArray();
+        int bottom = Enumerable.Range(0, Screen.Height).Last(y => columns.Any(x => Ink(x, y) > 0.5f));
+        int top = bottom;
+        while (columns.Any(x => Ink(x, top - 1) > 0.1f))
+            top--;
+        var inked = columns.Where(x => Enumerable.Range(top, bottom - top + 1).Any(y => Ink(x, y) > 0.5f)).ToArray();
+        float ink = columns.Sum(x => Enumerable.Range(top, bottom - top + 1).Sum(y => Ink(x, y)));
+        return ink / (2 * (bottom - top + 1) + (inked[^1] - inked[0] + 1));
+    }
 }
