@@ -138,7 +138,7 @@ public class LobbyTests
     }
 
     [Fact]
-    public void EveryCounterShowsTheServersValueAfterEachWinAndEachReply()
+    public void EveryCounterShowsTheServersValueFromTheLobbysFirstFrameAfterEachWin()
     {
         using var world = World.Start();
         world.FrameSeconds = 1 / 30f;
