@@ -55,12 +55,14 @@ partial class UILobbyManager
     static IEnumerator coNews()
     {
         var unread = NewsManager.Instance.GetUnreadNewsInfo(Player.GetNewsReadId());
-        foreach (var page in unread)
+        foreach (var (i, page) in unread.Index())
         {
             ShowLoading();
             yield return NewsManager.Instance.OnLoadPageImage(page, null);
             HideLoading();
-            Open<UINewsPage>(UI_NEWS_PAGE)?.SetInfo(page, withInfoPage: true);
+
+            // The thanks page opens the visit's news once, not every entry of it.
+            Open<UINewsPage>(UI_NEWS_PAGE)?.SetInfo(page, withInfoPage: i == 0);
             yield return WhileOpen(UI_NEWS_PAGE);
         }
 

@@ -48,7 +48,7 @@ public partial class UIInputNickname : UIPopup
     public void OnClickOK()
     {
         m_inputNickname.Blur();
-        if (!ProfileRules.Refuses(ProfileRules.CheckIdentity(m_inputNickname.Text, m_eGenderType)))
+        if (!ProfileRules.Refuses(ProfileRules.CheckIdentity(m_inputNickname.Text, m_eGenderType), m_inputNickname))
             BioSample = KestavDataManager.ToLocalize($"$strKey_Profile_Bio_Sample_{CosmeticRandom.Range(0, BioSamples) + 1:00}");
     }
 

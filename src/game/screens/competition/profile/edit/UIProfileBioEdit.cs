@@ -24,7 +24,7 @@ public partial class UIProfileBioEdit : UIPopup
     {
         // A syllable that is still being composed joins the text only when the field lets go.
         m_inputBio.Blur();
-        if (ProfileRules.Refuses(ProfileRules.CheckBio(m_inputBio.Text)))
+        if (ProfileRules.Refuses(ProfileRules.CheckBio(m_inputBio.Text), m_inputBio))
             return;
         EventBioEdit?.Invoke(m_inputBio.Text);
         Close();
