@@ -46,7 +46,7 @@ public class NewsScreenTests
     }
 
     [Fact]
-    public void TwoUnreadEntriesAreThankedForOnce()
+    public void TwoUnreadEntriesEachOpenOnTheInfoPageAndOnlyTheLastIsReported()
     {
         using var world = World.Start();
         world.PlayerInLobby(prepare: player => player.QuietLobby().Edit(state => state.NewsReadId = 0), quiet: false).Do(() =>
@@ -62,7 +62,7 @@ public class NewsScreenTests
                 Play.Advance(0.5f);
             }
 
-            Assert.Equal([(2, true), (1, false)], seen);
+            Assert.Equal([(2, true), (2, true)], seen);
             Play.AwaitLobby();
             Assert.Equal(2, (int)Play.Me.State.NewsReadId);
         });

@@ -55,14 +55,12 @@ partial class UILobbyManager
     static IEnumerator coNews()
     {
         var unread = NewsManager.Instance.GetUnreadNewsInfo(Player.GetNewsReadId());
-        foreach (var (i, page) in unread.Index())
+        foreach (var page in unread)
         {
             ShowLoading();
             yield return NewsManager.Instance.OnLoadPageImage(page, null);
             HideLoading();
-
-            // The thanks page opens the visit's news once, not every entry of it.
-            Open<UINewsPage>(UI_NEWS_PAGE)?.SetInfo(page, withInfoPage: i == 0);
+            Open<UINewsPage>(UI_NEWS_PAGE)?.SetInfo(page, withInfoPage: true);
             yield return WhileOpen(UI_NEWS_PAGE);
         }
 
