@@ -85,7 +85,7 @@ public sealed class UIMysteryWheelMegaBetting : Component
         if (!forSale)
             return;
         GamePopupManager.ShowBlock();
-        WebNetwork.Instance.sendAnalyticWheelIAPCreateProgress(bet, m_strWheelContextId).Quietly();
+        WebNetwork.Instance.sendAnalyticWheelIAPCreateProgress(bet, m_strWheelContextId);
         store.OnBuyProduct(button.GetWheelSKU(), (paid, purchaseData, signature, error) =>
         {
             if (paid)
@@ -98,7 +98,7 @@ public sealed class UIMysteryWheelMegaBetting : Component
                 Highlight(m_fWheelItemEffectTime);
             }
 
-            WebNetwork.Instance.sendAnalyticWheelIAPTransaction(bet, m_strWheelContextId, paid, error).Quietly();
+            WebNetwork.Instance.sendAnalyticWheelIAPTransaction(bet, m_strWheelContextId, paid, error).QuietBehindOutage();
         });
     }
 
