@@ -89,6 +89,15 @@ public class WheelTests
             Play.Advance(1);
             Assert.Equal((sent, UnderMenuType.UMT_Shop), (Play.Network.Count(SpinPath), Play.The<UIUnderMenu>().m_eSelectMenu));
             Assert.False(GamePopupManager.IsOpenedAllPopup());
+
+            // However a spin was cut short, the next opening takes the back key.
+            wheel.m_bSpinStart = true;
+            Play.Click("HomeTab");
+            Play.Advance(0.6f);
+            Play.Click("Wheel");
+            Play.Advance(1);
+            Play.Back();
+            Play.Until(() => !wheel.IsOpened());
         });
     }
 
