@@ -94,8 +94,9 @@ public sealed class UIMysteryWheelMegaBetting : Component
             }
             else
             {
+                // The highlight goes on from where it was; the wheel keeps the prizes of the bet pressed until it moves.
                 GamePopupManager.HideBlock();
-                Highlight(m_fWheelItemEffectTime);
+                m_bShowBettingEffect = true;
             }
 
             WebNetwork.Instance.sendAnalyticWheelIAPTransaction(bet, m_strWheelContextId, paid, error).QuietBehindOutage();
