@@ -77,6 +77,24 @@ public class AccountTests
     });
 
     [Fact]
+    public void ALoginWithoutTheTransportSaysSoAndTriesAgain() => World.Alone(() =>
+    {
+        Play.Expect("not active");
+        GameResourceManager.Instance.Init();
+        Kestav.Init(GameResourceManager.Instance);
+        ZorvelDataManager.LoadLocalData();
+        SceneObject.Create().Add<LoginManager>().OnLoginStart(() => Assert.Fail("Nothing can log in."));
+        foreach (int attempt in (int[])[1, 2])
+        {
+            Play.Until(() => Play.IsShown<UIMessageBoxGame>());
+            Assert.Contains(Play.Texts(Play.The<UIMessageBoxGame>()), text => text.Contains("No answer"));
+            Assert.False(yarvLib.Network.WebNetwork.Instance.IsSending());
+            Play.Click("OK");
+            Play.Step();
+        }
+    });
+
+    [Fact]
     public void ASocialLoginCompletesOnceAndLastsUntilItsLogout()
     {
         using var world = World.Start();

@@ -20,6 +20,24 @@ public class MaintenanceTests
     });
 
     [Fact]
+    public void AFileWithoutAnEnglishMessageKeepsTheOneRead() => World.Alone(() =>
+    {
+        var config = new MaintenanceConfig();
+        string[] files =
+        [
+            """{"maintenance":{"message":{"en":"First"}}}""", """{"maintenance":{"message":{"ko":"둘째"}}}""",
+            """{"maintenance":{}}""", "{}",
+        ];
+        Assert.All(files, file =>
+        {
+            config.StartJsonDecode(file);
+            Assert.Equal("First", config.GetMaintenanceMessage());
+        });
+        config.StartJsonDecode("""{"maintenance":{"message":{"en":""}}}""");
+        Assert.Equal("", config.GetMaintenanceMessage());
+    });
+
+    [Fact]
     public void ANoticeLetsThePlayerOnAndAnOutdatedGameDoesNot() => World.LoggedIn(() =>
     {
         var check = Check(startsInMinutes: 120);

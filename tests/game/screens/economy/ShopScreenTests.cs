@@ -53,6 +53,7 @@ public class ShopScreenTests
             Economy.AssertInStepWithServer();
             Play.World.StopBackend();
             Economy.Buy(deals[1]);
+            Play.Advance(1);
             Economy.DismissOneError();
             Play.World.StartBackend();
             Economy.Buy(deals[1]);

@@ -41,7 +41,7 @@ public partial class UIMission : UIPopup
         FillLists();
         OnClickTab(m_arrMissionTab[0]);
         OnUpdateUI();
-        WebNetwork.Instance.sendAnalyticMissionEnter().Quietly();
+        WebNetwork.Instance.sendAnalyticMissionEnter();
     }
 
     public void OnClickTab(UIMissionTab tab)

@@ -69,6 +69,8 @@ public partial class UIMysteryWheel : UIPopup
 
     public virtual void SetInfo()
     {
+        // A spin cut short while the screen was away must not leave it refusing input.
+        m_bSpinStart = false;
         m_UIMysteryWheelBetting.SetInfo();
         m_UIMegaWheelBetting.SetInfo();
         UpdateSpinEffect(0);
