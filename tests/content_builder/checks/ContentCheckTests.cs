@@ -29,6 +29,7 @@ public sealed partial class ContentCheckTests : IDisposable
         { "tables/b.yaml", "table: Block\nrows:\n- index: 1\n  resource: x", "(4): error CONTENT: there is no sprite x" },
         { "tables/b.yaml", "table: Block\ndefaults: {breakEffect: x}\nrows:\n- index: 1", "(2): error CONTENT: there is no effect x" },
         { "tables/b.yaml", "table: ItemBooster\nrows:\n- {index: 1, sound_1: x}", "(3): error CONTENT: there is no sound x" },
+        { "tables/b.yaml", "table: ItemBooster\nrows:\n- {index: 1, textItemName: promised}", "(3): error CONTENT: there is no sprite promised_ko" },
         { "tables/b.yaml", "table: Stage\nrows:\n- {index: 1, topRes: x}", "(3): error CONTENT: there is no template x" },
     };
 
