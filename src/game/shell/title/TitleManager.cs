@@ -29,7 +29,7 @@ public partial class TitleManager : Component
 
     static WebNetwork Server => WebNetwork.Instance;
 
-    public void SetLocalize() => IUITools.SetLabelText(m_textLocalize[0], KestavDataManager.ToLocalize("$strKey_Title_Save_Description"));
+    public void SetLocalize() => m_textLocalize.Localize("$strKey_Title_Save_Description");
 
     public IEnumerator coShowCI()
     {
