@@ -40,8 +40,6 @@ public partial class UIScoreGameResult : UIPopup
 
     public override int GetPopupID() => (int)GLOBAL_UI_ID.UI_SCORE_GAME_RESULT;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_ScoreGame_Reward_Item_You_Earned", "$strKey_UI_OK");
-
     public override void OnUpdateUI() { }
 
     public void SetEvent(Action<int>? evtSendEmoticon, Action? evtGoToLobby)

@@ -34,6 +34,11 @@ partial class UISetting
         ];
     });
 
+    public override void SetLocalize() => m_textLocalize.Localize(
+        "$strKey_Setting_Title", "$strKey_Setting_Button_Music", "$strKey_Setting_Button_SFX", On, Off, On, Off,
+        "$strKey_Setting_Button_Language", "$strKey_Setting_Text_Language", "$strKey_Setting_Text_SNS_Title", null,
+        "$strKey_Setting_Text_Notification", On, Off, "$strKey_Setting_Button_Support", "$strKey_Setting_Button_PrivacyPolicy");
+
     static Image Row(Transform body, float y, string icon, out Label caption)
     {
         var row = body.Tile(RowWidth, 102).At(0, y);

@@ -29,8 +29,6 @@ public partial class TitleManager : Component
 
     static WebNetwork Server => WebNetwork.Instance;
 
-    public void SetLocalize() => m_textLocalize.Localize("$strKey_Title_Save_Description");
-
     public IEnumerator coShowCI()
     {
         yield return Wait.Seconds(0.5f);
