@@ -64,6 +64,26 @@ public sealed partial class ContentCheckTests : IDisposable
         Assert.True(!missing.Any(), string.Join('\n', missing));
     }
 
+    [Fact]
+    public void Every_lettering_that_the_code_names_has_its_Korean_twin()
+    {
+        var names = new ContentNames(
+            Path.Combine(Repository.Artifacts, "content"), Path.Combine(Repository.Root, "content", "pending.txt"));
+        var missing =
+            from file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
+            from line in File.ReadLines(file).Index()
+            from match in LetteringName().Matches(line.Item)
+            from name in new[] { match.Groups[1].Value, match.Groups[1].Value + LocalisedArt.KoreanSuffix }
+            where !names.Contains("sprite", name)
+            select $"{Path.GetRelativePath(Repository.Root, file)}({line.Index + 1}): {name}";
+        Assert.True(!missing.Any(), string.Join('\n', missing));
+    }
+
+    [GeneratedRegex("""
+        (?:LocalisedArt\.Of\(|Lettering\.Build\([^,()]+,\s*)"([^"]+)"\)
+        """)]
+    private static partial Regex LetteringName();
+
     // A literal that is joined to something else, or ends in an underscore, is only the stem of a name.
     [GeneratedRegex("""
         "((?:\$strKey_|sfx_|bgm_)[^"{]*[^"{_])"(?!\s*\+)
