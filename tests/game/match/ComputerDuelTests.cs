@@ -26,7 +26,7 @@ public class ComputerDuelTests
         var first = player.Duel();
         Assert.Equal(0, first.Own.Moves);
         Assert.True(first.Own.Score >= 3 * moves && first.Opponent.Score >= 3 * (moves - first.Opponent.Moves), first.ToString());
-        Assert.True(first.Opponent.Moves == 0 == first.SecondsLeft > 0, first.ToString());
+        Assert.True((first.Opponent.Moves == 0) == (first.SecondsLeft > 0), first.ToString());
         world.UntilEnded(player);
         player.Do(() =>
         {
