@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Zorvel.Backend;
 using Zorvel.Testing;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Backend;
 
 public class HostTests
 {

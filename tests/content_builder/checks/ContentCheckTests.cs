@@ -5,7 +5,7 @@ using Zorvel.ContentBuilder.Tables;
 using Zorvel.ContentBuilder.Texts;
 using Zorvel.Testing;
 
-namespace Zorvel.Tests.Content;
+namespace Zorvel.Tests.ContentBuilder.Checks;
 
 [CollectionDefinition(nameof(ContentCheckTests), DisableParallelization = true)]
 [Collection(nameof(ContentCheckTests))]
