@@ -4,7 +4,7 @@ using System.Security.Cryptography.X509Certificates;
 using Zorvel.Backend;
 using Zorvel.Testing;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Backend;
 
 public class HostTests
 {

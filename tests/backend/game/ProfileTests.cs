@@ -1,7 +1,7 @@
 using System.Net;
 using SkiaSharp;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Backend.Game;
 
 public class ProfileTests : BackendTest
 {

@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Engine.Text;
 
 public class TextTests
 {
@@ -27,7 +27,7 @@ public class TextTests
         Play.Click(field);
         Play.Type("ab");
         Play.Press(KeyCode.Left);
-        Input.QueueComposition("하");
+        Zorvel.Engine.Input.QueueComposition("하");
         Play.Step();
         Assert.Equal(("ab", "a하b"), (field.Text, field.Label.Text));
 

@@ -1,6 +1,6 @@
 using yarvLib;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Account;
 
 public class AccountTests
 {

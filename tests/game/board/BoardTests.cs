@@ -2,7 +2,7 @@ using GameSocket;
 using static GameSocket.PACKET_TYPE;
 using static kestavData.CommDefine.CombineType;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Board;
 
 public class BoardTests
 {
@@ -181,7 +181,7 @@ public class BoardTests
         {
             var random = new Random(seed);
             using var rig = BoardRig.Local(BoardRig.ScoreLevel(seed), 10000, 10005, 10007, 10009);
-            Action<Board>[] interruptions =
+            Action<Zorvel.Board>[] interruptions =
             [
                 cell => rig.Board.OnBlockChange(cell, LevelText.ParseBlock(blocks[random.Next(blocks.Length)])),
                 cell => cell.ChangeMatchMove((NeighborDir)random.Next(4)),

@@ -2,7 +2,7 @@ using GameSocket;
 using OkrumSocket;
 using static GameSocket.PACKET_TYPE;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Board;
 
 public class MirrorTests
 {

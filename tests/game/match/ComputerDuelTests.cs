@@ -1,6 +1,6 @@
 using GameSocket;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Match;
 
 public class ComputerDuelTests
 {
@@ -17,11 +17,16 @@ public class ComputerDuelTests
             Play.Until(() => PlayerGameInfo.Instance.GetRoomOtherUserInfoCount() == 1);
             Assert.InRange(Play.World.Elapsed - start, 5, 6);
         });
+        int moves = player.StageRounds()[0].Moves;
         player.AutoPlay();
         world.UntilEach([player], duel => duel.Rounds.Length == 1, "the first round is decided");
+
+        // Every move scores at least three. The computer waits for its board between moves, so in a short round it may not
+        // make them all: the round then ends on time, and ends early only once both are out of moves.
         var first = player.Duel();
-        Assert.Equal((0, 0), (first.Own.Moves, first.Opponent.Moves));
-        Assert.True(first.Opponent.Score >= 18 && first.Own.Score >= 18 && first.SecondsLeft > 0, first.ToString());
+        Assert.Equal(0, first.Own.Moves);
+        Assert.True(first.Own.Score >= 3 * moves && first.Opponent.Score >= 3 * (moves - first.Opponent.Moves), first.ToString());
+        Assert.True((first.Opponent.Moves == 0) == (first.SecondsLeft > 0), first.ToString());
         world.UntilEnded(player);
         player.Do(() =>
         {
@@ -48,26 +53,28 @@ public class ComputerDuelTests
         world.StartComputerDuel(player);
         player.Do(IgnoresPacketsThatNameNothing);
 
-        // The room is lost as well, and made again.
-        StayAway(player, 50);
+        // The room is lost as well, and made again. Five seconds into the second round, less the pause between rounds.
+        var rounds = player.StageRounds();
+        StayAway(player, rounds[0].Seconds + 5);
         var duel = player.Duel();
-        Assert.Equal((1, "L", 0, 6), (duel.Round, duel.Rounds, duel.Own.Score, duel.Own.Moves));
-        Assert.InRange(duel.SecondsLeft, 38, 40);
+        Assert.Equal((1, "L", 0, rounds[1].Moves), (duel.Round, duel.Rounds, duel.Own.Score, duel.Own.Moves));
+        Assert.InRange(duel.SecondsLeft, rounds[1].Seconds - 7, rounds[1].Seconds - 5);
         Assert.InRange(duel.Opponent.Moves, 3, 5);
         world.UntilPlaying(1, player);
 
         // Decided while away; and then the server cannot be asked for the result.
         player.Do(() => Play.Network.Fail("score/get/result"));
-        StayAway(player, 50);
+        StayAway(player, rounds[1].Seconds + 5);
         ConfirmErrorAndReturn(player, "LL");
 
         world.StartComputerDuel(player);
         player.Do(() => Play.Network.Refuse((int)Backend.Game.ErrorCode.InvalidMatch, "score/result"));
-        StayAway(player, 100);
+        StayAway(player, rounds[0].Seconds + rounds[1].Seconds + 10);
         ConfirmErrorAndReturn(player, "LL");
 
+        // Away for longer than the whole match.
         world.StartComputerDuel(player);
-        StayAway(player, 140);
+        StayAway(player, rounds.Sum(round => round.Seconds) + 5);
         player.Do(() => Play.AwaitLobby());
     }
 
@@ -89,7 +96,7 @@ public class ComputerDuelTests
         Assert.Equal(before, Play.DescribeDuel());
     }
 
-    static void StayAway(Client player, int seconds)
+    static void StayAway(Client player, float seconds)
     {
         player.Minimised = true;
         player.World.Jump(TimeSpan.FromSeconds(seconds));

@@ -4,7 +4,7 @@ using yarvLib;
 using zorvelData;
 using static kestavData.CommDefine;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Server;
 
 public class PlayerDataTests
 {

@@ -1,7 +1,7 @@
 using zorvelData;
 using static kestavData.CommDefine;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Server;
 
 public class PurchaseTests
 {

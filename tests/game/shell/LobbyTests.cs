@@ -1,6 +1,6 @@
 using static kestavData.CommDefine;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Shell;
 
 public class LobbyTests
 {
@@ -64,7 +64,7 @@ public class LobbyTests
         first.Do(() =>
         {
             Play.ChooseFromMenu(MenuType.MT_Setting);
-            foreach (string button in new[] { "Music", "Notifications", "Support", "Privacy" })
+            foreach (string button in new[] { "Music", "Notification", "Support", "PrivacyPolicy" })
                 Play.Click(button);
             Assert.Equal(0, AudioManager.Instance.GetBGMVolumeRate());
             Assert.EndsWith("?subject=Contact%20Us&body=", Play.Desktop.OpenedLinks[0]);

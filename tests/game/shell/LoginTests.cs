@@ -1,6 +1,6 @@
 using yarvLib;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Shell;
 
 public class LoginTests
 {

@@ -1,6 +1,6 @@
-using static Zorvel.Tests.Economy;
+using static Zorvel.Tests.Game.Screens.Economy.Economy;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Screens.Economy;
 
 public class MiniWorldTests
 {

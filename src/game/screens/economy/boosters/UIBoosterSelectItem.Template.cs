@@ -43,4 +43,6 @@ partial class UIBoosterSelectItem
         m_textLocalize = [banner.Text(20, 110).Outlined(Tone.Green)];
         m_arrSelectedObject = [halo.SceneObject, check.SceneObject, banner.SceneObject];
     }
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Selected");
 }

@@ -27,4 +27,6 @@ partial class UIBoosterUnlock
         Unlock(parts.OpenClip);
         Unlock(popup.m_aniOpenClose!.Add(NextClip).Alpha(parts.Screen, (0, 1)).Scale(parts.Window, (0, 1)));
     });
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_OK");
 }

@@ -24,9 +24,6 @@ public partial class UIMiniWorld : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_MINIWORLD;
 
-    public override void SetLocalize() => m_textLocalize.Localize(
-        "$strKey_UI_Collect", "$strKey_MiniWorld_NewParts", "$strKey_MiniWorld_Click_To_Fix_It", "$strKey_MiniWorld_Complete_World_To_Win");
-
     public override void OnUpdateUI() { }
 
     public void SetEvent(Action? updateInfo) => EventUpdateInfo = updateInfo;

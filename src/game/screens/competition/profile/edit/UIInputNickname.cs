@@ -26,8 +26,6 @@ public partial class UIInputNickname : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_INPUT_NICKNAME;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Nickname_Input", "$strKey_UI_OK");
-
     public override void OnUpdateUI() { }
 
     public void SetInfo()

@@ -9,8 +9,6 @@ public partial class UIProfileBioEdit : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_PROFILE_BIO_EDIT;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Profile_Edit_Bio", "$strKey_UI_Confirm");
-
     public override void OnUpdateUI() { }
 
     public void SetInfo(string bio)

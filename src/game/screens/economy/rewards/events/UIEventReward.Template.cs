@@ -18,4 +18,6 @@ partial class UIEventReward
         special.Says("$strKey_EventReward_Special");
         popup.m_textLocalize = [parts.Body.Button("Collect", Tone.Green, popup.OnClickCollect, 340, 104).At(Anchor.Bottom, 0, 82).Label];
     });
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Collect");
 }

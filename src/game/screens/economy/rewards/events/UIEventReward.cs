@@ -18,8 +18,6 @@ public partial class UIEventReward : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_EVENT_REWARD;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Collect");
-
     public override void OnUpdateUI() { }
 
     public void SetInfo(WebNetwork.GDEventRewardInfo info, Action<string>? collect)
