@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text.RegularExpressions;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Platform.Http;
 
 /// <summary>A backend across a network serves HTTPS, and the game trusts its own certificate by the fingerprint that it printed.</summary>
 public partial class HttpsTests
