@@ -71,6 +71,36 @@ public class ComputerDuelTests
         player.Do(() => Play.AwaitLobby());
     }
 
+    [Fact]
+    public void AnAnswerToAResyncTakesOnlyTheResultsOfTheRoundsStillOpen()
+    {
+        using var world = World.Start();
+        world.FrameSeconds = 1 / 30f;
+        var player = world.PlayerInLobby();
+        world.StartComputerDuel(player);
+        world.UntilEach([player], duel => duel.Rounds.Length == 1 && duel.Round == 0, "the first round is decided");
+        string first = player.Duel().Rounds;
+
+        // The other side has not decided the round yet: its none leaves ours standing, and the round still ends.
+        player.Do(() => AnswerResync(round: 0, theirs: [0, 0, 0]));
+        Assert.Equal((0, first), (player.Duel().Round, player.Duel().Rounds));
+        world.UntilPlaying(1, player);
+
+        // A round before the one being played is never taken again.
+        player.Do(() => AnswerResync(round: 1, theirs: [first == "W" ? 1 : 2, 0, 0]));
+        Assert.Equal((1, first), (player.Duel().Round, player.Duel().Rounds));
+        world.UntilPlaying(1, player);
+    }
+
+    static void AnswerResync(int round, int[] theirs)
+    {
+        var match = Play.Match!;
+        var (me, enemy) = (match.m_GamePlayerMy, match.m_GamePlayerEnemy);
+        match.StartGameSync();
+        new GameSocketSingle(match, "stranger").SendPK_SYNC_GAME_INFO(true, true, "", me.GetBoardInfo(), enemy.GetBoardInfo(),
+            enemy.GetScore(), enemy.GetMoveCount(), null, theirs, round, match.m_StageInfo.GetPlayTime());
+    }
+
     static void IgnoresPacketsThatNameNothing()
     {
         var before = Play.DescribeDuel();
