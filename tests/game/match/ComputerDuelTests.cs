@@ -115,6 +115,20 @@ public class ComputerDuelTests
         Play.Match.StartGameSync();
         foreach (var (round, seconds) in new[] { (3, 10f), (-1, 10f), (1, float.NaN) })
             stranger.SendPK_SYNC_GAME_INFO(true, true, "", null, null, 5, 5, null, null, round, seconds);
+
+        // One cell that names no block, or no obstacle, spoils the whole answer.
+        var (me, enemy) = (Play.Match.m_GamePlayerMy, Play.Match.m_GamePlayerEnemy);
+        foreach (bool isBlock in (bool[])[true, false])
+        {
+            var (mine, theirs) = (me.GetBoardInfo(), enemy.GetBoardInfo());
+            int cell = Array.FindIndex(mine, entry => entry.nBlockIndex != 0);
+            if (isBlock)
+                mine[cell].nBlockIndex = 999999;
+            else
+                theirs[cell].arrObstacleIndex[0] = 999999;
+            stranger.SendPK_SYNC_GAME_INFO(true, true, "", mine, theirs, 5, 5, null, [1, 0, 0], 0, 10f);
+        }
+
         Play.Match.StopGameSync();
         Assert.Equal(before, Play.DescribeDuel());
     }

@@ -104,7 +104,8 @@ public abstract partial class ScoreGameBaseManager
 
     void doPK_SyncGameInfo(stSYNC_GAME_INFO packet)
     {
-        if (!m_bIsSyncGameInfo || !m_StageInfo.HasRound(packet.nRoundIndex) || !float.IsFinite(packet.fPlayTime))
+        if (!m_bIsSyncGameInfo || !m_StageInfo.HasRound(packet.nRoundIndex) || !float.IsFinite(packet.fPlayTime)
+            || BoardManager.NamesNothing([.. packet.arrBlockIndexMy, .. packet.arrBlockIndexEnemy], "game information"))
             return;
 
         // A round cannot be played twice. The other client, which is coming back too or lags, will be here by the next request.
