@@ -100,6 +100,26 @@ public class BoardTests
     });
 
     [Fact]
+    public void AnObstacleHoldsOnlyItsOwnCellWhileItBreaksOrItsBlockIsHit() => World.Alone(() =>
+    {
+        using var rig = BoardRig.Local(Grids.Level(". . . . . / . .+1 . . .+11 / . . . . ." + Spare));
+        var (box, padlock) = (rig.GetBoard(2, 2)!, rig.GetBoard(2, 5)!);
+        rig.Settle();
+        box.OnHit(new());
+        padlock.m_Block!.OnHit(padlock, new());
+        BoardRig.Run(0.1f);
+        Assert.True(box.IsObstacleHit() && padlock.IsBlockHit());
+        Assert.False(rig.Board.IsBlockMovable());
+
+        // Swaps wait only for the hit block's own end; the box still has a while to go.
+        BoardRig.Run(0.2f);
+        Assert.True(box.IsObstacleHit() && rig.Board.IsAtRest());
+        Assert.True(rig.Swap(4, 3, 4, 4));
+        rig.Settle();
+        Assert.True(rig.Score > 0);
+    });
+
+    [Fact]
     public void TheHintTakesTheStrongestMoveAndTheGentleFinderTheWeakest() => World.Alone(() =>
     {
         const string TwoWays = "r r . r r / . . r . . / . . . . . / . . . . .";
