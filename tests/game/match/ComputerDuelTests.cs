@@ -1,3 +1,4 @@
+using System.Reflection;
 using GameSocket;
 
 namespace Zorvel.Tests;
@@ -90,6 +91,39 @@ public class ComputerDuelTests
         player.Do(() => AnswerResync(round: 1, theirs: [first == "W" ? 1 : 2, 0, 0]));
         Assert.Equal((1, first), (player.Duel().Round, player.Duel().Rounds));
         world.UntilPlaying(1, player);
+    }
+
+    [Fact]
+    public void TheComputersCountdownRunsWheneverItsBoardCanBePlayed()
+    {
+        using var world = World.Start();
+        world.FrameSeconds = 1 / 30f;
+        var player = world.PlayerInLobby();
+        world.StartComputerDuel(player);
+        player.AutoPlay();
+        var (open, lost, boosted) = player.Get(() =>
+        {
+            var (match, flags) = (Play.Match!, BindingFlags.NonPublic | BindingFlags.Instance);
+            var bot = (GamePlayerScoreAI)match.m_GamePlayerEnemy;
+            var (countdown, deciding) = (typeof(GamePlayerScoreAI).GetField("m_fMatchTime", flags)!, typeof(GamePlayerScoreAI).GetField("m_bAIUpdate", flags)!);
+            double open = 0, lost = 0, boosted = 0;
+            while (Play.ShownResult == "" && Play.Match == match)
+            {
+                // Full gauges, so that the computer's own boosters play often.
+                foreach (var booster in bot.m_PlayerObjectScore.m_BoosterGameControl.Boosters)
+                    booster.SetGage(float.MaxValue);
+                float before = (float)countdown.GetValue(bot)!;
+                Play.Step();
+                if (!(bool)deciding.GetValue(bot)! || bot.m_BoardManager.IsShuffle() || !bot.m_BoardManager.IsMatchAble())
+                    continue;
+                open += Time.Delta;
+                lost += (float)countdown.GetValue(bot)! == before ? Time.Delta : 0;
+                boosted += bot.m_PlayerObjectScore.IsBoosterActive() ? Time.Delta : 0;
+            }
+
+            return (open, lost, boosted);
+        });
+        Assert.True(lost == 0 && boosted > 0, $"of {open:0.0} s with a board to play, the countdown stood for {lost:0.0} s ({boosted:0.0} s of its own boosters)");
     }
 
     static void AnswerResync(int round, int[] theirs)
