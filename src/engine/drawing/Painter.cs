@@ -95,6 +95,29 @@ sealed class Painter
             Canvas.DrawImage(image, sprite.Source, target, smooth, paint);
     }
 
+    /// <summary>Fills a shape with a sprite as it would lie over <paramref name="area"/>; nothing outside the shape is touched.</summary>
+    public void FillShape(SKPath shape, Sprite sprite, Rect area, ref ShapeFill fill, Color color, bool additive)
+    {
+        var target = ToNative(area);
+        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(target) || sprite.Texture.Image is not { } image)
+            return;
+        Prepare(color, additive);
+        paint.Shader = fill.For(image, sprite.Source, target, smooth);
+        paint.IsAntialias = true;
+        Canvas.DrawPath(shape, paint);
+        paint.IsAntialias = false;
+        paint.Shader = null;
+    }
+
+    public void FillShape(SKPath shape, Color color, bool additive)
+    {
+        Prepare(Color.White, additive);
+        paint.Color = color.Native;
+        paint.IsAntialias = true;
+        Canvas.DrawPath(shape, paint);
+        paint.IsAntialias = false;
+    }
+
     public void Stamp(Sprite sprite, Vector2 position, float width, float degrees, Color color) => stamps.Add(sprite, position, width, degrees, color);
 
     public void FlushStamps(Sprite sprite, bool additive)
