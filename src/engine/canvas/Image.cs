@@ -24,6 +24,8 @@ public class Image : Graphic
 
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value); } = 1;
 
+    internal override Sprite? PaintedSprite => Sprite;
+
     public void SetNativeSize()
     {
         if (Sprite != null)
