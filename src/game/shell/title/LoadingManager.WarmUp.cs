@@ -3,7 +3,7 @@ namespace Zorvel;
 partial class LoadingManager
 {
     /// <summary>What a match draws whatever its arena, boosters and players; the rest is found in the built scene.</summary>
-    static readonly string[] matchAtlases = ["board", "match", "match_words", "match_screens", "portraits", "flags"];
+    static readonly string[] matchAtlases = ["board", "match", "match_words", "match_screens", "portraits", "flags", "kit", "icons"];
 
     /// <summary>
     /// Starts decoding the pages that the next scene needs, and once it is built, readies them and every kind of paint for its
