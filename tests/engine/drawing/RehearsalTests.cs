@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Engine.Drawing;
 
 public class RehearsalTests
 {

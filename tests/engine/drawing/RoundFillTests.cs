@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Engine.Drawing;
 
 public class RoundFillTests
 {
