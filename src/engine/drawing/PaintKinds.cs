@@ -22,7 +22,7 @@ static class PaintKinds
         using var wedge = Wedge();
         int saved = canvas.Save();
 
-        // Each page once, as sprites from any of them may come next to each other.
+        // Each page once, so that every one has been on the card and sampled before play draws from it.
         foreach (var picture in pictures)
             canvas.DrawImage(picture, SKRect.Create(picture.Width, picture.Height), SKRect.Create(Side, Side), Painter.Smooth, paint);
 
