@@ -15,8 +15,8 @@ sealed class DrawnClient
     public DrawnClient(Client client, GameWindow window)
     {
         (this.client, this.window) = (client, window);
-        var card = Renderer.Context;
-        client.Do(() => Renderer.Context = card);
+        var (card, shown) = (Renderer.Context, window);
+        client.Do(() => (Renderer.Context, Renderer.DrawUnseen) = (card, shown.DrawUnseen));
         client.Stalled = true;
     }
 
@@ -43,13 +43,32 @@ sealed class DrawnClient
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>The scene that the client shows.</summary>
+    public string Scene => client.Get(() => Scenes.Current);
+
+    /// <summary>Draws frames until the client shows a scene; returns the time at which the frame that loaded it began.</summary>
+    public long UntilScene(string name, int patience = 60 * 60)
+    {
+        for (int frame = 0; frame < patience; frame++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            Frame();
+            if (Scene == name)
+                return start;
+        }
+
+        throw new TimeoutException($"The scene \"{name}\" never came; the client is in \"{Scene}\".");
+    }
+
     /// <summary>Whether the result screen is up, or the client is back in the lobby.</summary>
     public bool HasEnded => client.Get(() => Play.ShownResult != "" || Scenes.Current == "Lobby");
 
     /// <summary>Draws frames until the duel has ended, and returns their times.</summary>
-    public List<double> PlayToTheEnd(int checkEvery = 30)
+    public List<double> PlayToTheEnd(int checkEvery = 30) => PlayToTheEnd([], checkEvery);
+
+    /// <inheritdoc cref="PlayToTheEnd(int)"/>
+    public List<double> PlayToTheEnd(List<double> times, int checkEvery = 30)
     {
-        List<double> times = [];
         while (times.Count % checkEvery != 0 || !HasEnded)
         {
             times.Add(Frame());

@@ -41,7 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
             ?? throw new StartupException($"Zorvel needs OpenGL, and could not start it: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         SDL_GL_SetSwapInterval(1);
-        Renderer.Context = context;
+        (Renderer.Context, Renderer.DrawUnseen) = (context, DrawUnseen);
     }
 
     public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode != null && mode->refresh_rate >= 30 ? mode->refresh_rate : 60;
@@ -50,6 +50,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Draws one frame. The canvas that <paramref name="draw"/> gets is the game's screen, with y down.</summary>
     public void Present(Action<SKCanvas> draw)
+    {
+        if (Render(draw))
+            SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Draws as a frame would be drawn, and waits until it has been, but shows nothing: the next frame covers it.</summary>
+    public void DrawUnseen(Action<SKCanvas> draw)
+    {
+        if (Render(draw))
+            context.Submit(synchronous: true);
+    }
+
+    bool Render(Action<SKCanvas> draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
@@ -61,18 +74,18 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         if (surface?.Canvas is not { } canvas)
-            return;
+            return false;
         var (scale, offset) = Letterbox(width, height);
         canvas.Clear(border);
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, offset.X, offset.Y));
         draw(canvas);
         context.Flush();
-        SDL_GL_SwapWindow(Handle);
+        return true;
     }
 
     public void Dispose()
     {
-        Renderer.Context = null;
+        (Renderer.Context, Renderer.DrawUnseen) = (null, null);
         surface?.Dispose();
 
         // Pictures that are finalised later must not reach for a context that has gone.

@@ -14,5 +14,8 @@ public abstract class Graphic : Component
     /// <summary>See <see cref="Mask"/>.</summary>
     public bool OutsideMask { get; set; }
 
+    /// <summary>The sprite whose page it draws from, if any.</summary>
+    internal virtual Sprite? PaintedSprite => null;
+
     internal abstract void Draw(Painter painter, float alpha);
 }

@@ -9,6 +9,7 @@ public class Image : Graphic
 {
     [NotCopied] SKPath? wedge;
     [NotCopied] (float Amount, Rect Area) wedgeFor;
+    [NotCopied] ShapeFill fill;
 
     public Sprite? Sprite { get; set; }
 
@@ -23,13 +24,19 @@ public class Image : Graphic
 
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value); } = 1;
 
+    internal override Sprite? PaintedSprite => Sprite;
+
     public void SetNativeSize()
     {
         if (Sprite != null)
             Transform.Size = Sprite.Size;
     }
 
-    protected override void OnDestroy() => wedge?.Dispose();
+    protected override void OnDestroy()
+    {
+        wedge?.Dispose();
+        fill.Dispose();
+    }
 
     internal override void Draw(Painter painter, float alpha)
     {
@@ -43,6 +50,17 @@ public class Image : Graphic
         {
             // A sliced bar shrinks instead of being cut, so that it keeps its round end.
             (area, partial) = (FilledPart(area), false);
+        }
+
+        if (partial && FillMethod >= FillMethod.Clockwise && Sprite is not { HasBorder: true })
+        {
+            // The wedge is drawn as a shape of its own: a clip with soft edges would cost a pass through another framebuffer.
+            var wedge = WedgeOf(area);
+            if (Sprite != null)
+                painter.FillShape(wedge, Sprite, area, ref fill, color, Additive);
+            else
+                painter.FillShape(wedge, color, Additive);
+            return;
         }
 
         if (partial)
@@ -79,28 +97,62 @@ public class Image : Graphic
     void ClipToFill(SKCanvas canvas, Rect area)
     {
         if (FillMethod < FillMethod.Clockwise)
-        {
             canvas.ClipRect(Painter.ToNative(FilledPart(area)));
-            return;
-        }
+        else
+            canvas.ClipPath(WedgeOf(area), antialias: true);
+    }
 
+    SKPath WedgeOf(Rect area)
+    {
         if (wedge == null || wedgeFor != (FillAmount, area))
         {
             wedge?.Dispose();
-            (wedge, wedgeFor) = (Wedge(area), (FillAmount, area));
+            (wedge, wedgeFor) = (Wedge(Painter.ToNative(area)), (FillAmount, area));
         }
 
-        canvas.ClipPath(wedge, antialias: true);
+        return wedge;
     }
 
-    SKPath Wedge(Rect area)
+    /// <summary>The part of the rectangle that a hand turning from the top has swept: the middle, then the edge it passed.</summary>
+    SKPath Wedge(SKRect bounds)
     {
-        var bounds = Painter.ToNative(area);
-        bounds.Inflate(area.Width, area.Height);
+        // Angles run clockwise on screen, as y points down here.
+        const float Top = -MathF.PI / 2;
+        float direction = FillMethod == FillMethod.Clockwise ? 1 : -1, sweep = FillAmount * 2 * MathF.PI;
+        var middle = new SKPoint(bounds.MidX, bounds.MidY);
+        Span<(float Turn, SKPoint Point)> corners =
+        [
+            (0, new(bounds.Right, bounds.Top)), (0, new(bounds.Right, bounds.Bottom)),
+            (0, new(bounds.Left, bounds.Bottom)), (0, new(bounds.Left, bounds.Top)),
+        ];
+        foreach (ref var corner in corners)
+        {
+            float turn = (MathF.Atan2(corner.Point.Y - middle.Y, corner.Point.X - middle.X) - Top) * direction;
+            corner.Turn = turn - 2 * MathF.PI * MathF.Floor(turn / (2 * MathF.PI));
+        }
+
+        corners.Sort(static (a, b) => a.Turn.CompareTo(b.Turn));
         using var path = new SKPathBuilder();
-        path.MoveTo(bounds.MidX, bounds.MidY);
-        path.ArcTo(bounds, -90, FillAmount * (FillMethod == FillMethod.Clockwise ? 360 : -360), false);
+        path.MoveTo(middle);
+        path.LineTo(OnEdge(bounds, middle, Top));
+        foreach (var corner in corners)
+        {
+            if (corner.Turn < sweep)
+                path.LineTo(corner.Point);
+        }
+
+        path.LineTo(OnEdge(bounds, middle, Top + sweep * direction));
         path.Close();
         return path.Detach();
+    }
+
+    /// <summary>Where a ray from the middle at an angle leaves the rectangle.</summary>
+    static SKPoint OnEdge(SKRect bounds, SKPoint middle, float angle)
+    {
+        var (sin, cos) = MathF.SinCos(angle);
+        float reach = MathF.Min(
+            MathF.Abs(cos) > 1e-6f ? bounds.Width / 2 / MathF.Abs(cos) : float.MaxValue,
+            MathF.Abs(sin) > 1e-6f ? bounds.Height / 2 / MathF.Abs(sin) : float.MaxValue);
+        return new(middle.X + cos * reach, middle.Y + sin * reach);
     }
 }

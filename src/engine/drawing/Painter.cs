@@ -11,7 +11,7 @@ sealed class Painter
     /// <summary>The share of a sliced sprite's middle row that is never squeezed out: its gradient would show a seam.</summary>
     const float KeptMiddle = 0.4f;
 
-    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     readonly SKPaint paint = new();
     readonly SKRoundRect roundRect = new();
@@ -80,7 +80,7 @@ sealed class Painter
     public void DrawPicture(SKImage picture, Rect area, float alpha)
     {
         Prepare(Color.White.WithAlpha(alpha), additive: false);
-        Canvas.DrawImage(picture, ToNative(area), smooth, paint);
+        Canvas.DrawImage(picture, ToNative(area), Smooth, paint);
     }
 
     public void DrawSprite(Sprite sprite, Rect area, Color color, bool additive)
@@ -92,7 +92,30 @@ sealed class Painter
         if (sprite.HasBorder)
             DrawSliced(sprite, image, target);
         else
-            Canvas.DrawImage(image, sprite.Source, target, smooth, paint);
+            Canvas.DrawImage(image, sprite.Source, target, Smooth, paint);
+    }
+
+    /// <summary>Fills a shape with a sprite as it would lie over <paramref name="area"/>; nothing outside the shape is touched.</summary>
+    public void FillShape(SKPath shape, Sprite sprite, Rect area, ref ShapeFill fill, Color color, bool additive)
+    {
+        var target = ToNative(area);
+        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(target) || sprite.Texture.Image is not { } image)
+            return;
+        Prepare(color, additive);
+        paint.Shader = fill.For(image, sprite.Source, target, Smooth);
+        paint.IsAntialias = true;
+        Canvas.DrawPath(shape, paint);
+        paint.IsAntialias = false;
+        paint.Shader = null;
+    }
+
+    public void FillShape(SKPath shape, Color color, bool additive)
+    {
+        Prepare(Color.White, additive);
+        paint.Color = color.Native;
+        paint.IsAntialias = true;
+        Canvas.DrawPath(shape, paint);
+        paint.IsAntialias = false;
     }
 
     public void Stamp(Sprite sprite, Vector2 position, float width, float degrees, Color color) => stamps.Add(sprite, position, width, degrees, color);
@@ -100,7 +123,7 @@ sealed class Painter
     public void FlushStamps(Sprite sprite, bool additive)
     {
         Prepare(Color.White, additive);
-        stamps.Flush(Canvas, sprite.Texture.Image, smooth, paint);
+        stamps.Flush(Canvas, sprite.Texture.Image, Smooth, paint);
     }
 
     void DrawSliced(Sprite sprite, SKImage image, SKRect target)
@@ -119,7 +142,7 @@ sealed class Painter
             {
                 var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
                 if (to.Width > 0 && to.Height > 0)
-                    Canvas.DrawImage(image, new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]), to, smooth, paint);
+                    Canvas.DrawImage(image, new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]), to, Smooth, paint);
             }
         }
     }

@@ -9,8 +9,13 @@ public static class Renderer
     static readonly Painter painter = new();
     static readonly List<Postponed> postponed = [];
 
+    static bool rehearsing;
+
     /// <summary>When set, pictures move to the graphics card as they are first drawn.</summary>
     public static GRContext? Context { get; set; }
+
+    /// <summary>Set by the host: draws on the surface that frames are shown on, and finishes the work, without showing it.</summary>
+    public static Action<Action<SKCanvas>>? DrawUnseen { get; set; }
 
     /// <summary>The canvas's matrix must map the 720 x 1280 screen, with y down, to its pixels.</summary>
     public static void Draw(SKCanvas canvas)
@@ -28,6 +33,40 @@ public static class Renderer
         }
 
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Readies the scene for its first frame: its pictures and <paramref name="pages"/> are decoded side by side and moved to
+    /// the graphics card, then the scene, hidden objects too, and every kind of paint are drawn unseen, so that the driver has
+    /// built its code for each of them before play needs it. Without a host to draw on, nothing is done.
+    /// </summary>
+    public static void Rehearse(IEnumerable<Texture> pages)
+    {
+        if (DrawUnseen == null)
+            return;
+        HashSet<Texture> all = [.. pages];
+        foreach (var graphic in Scenes.FindAll<Graphic>(includeHidden: true))
+        {
+            if (graphic.PaintedSprite?.Texture is { } page)
+                all.Add(page);
+        }
+
+        foreach (var page in all)
+            page.Preload();
+        List<SKImage> uploaded = [.. all.Select(page => page.Image).OfType<SKImage>()];
+        DrawUnseen(canvas =>
+        {
+            rehearsing = true;
+            try
+            {
+                Draw(canvas);
+                PaintKinds.Draw(canvas, uploaded);
+            }
+            finally
+            {
+                rehearsing = false;
+            }
+        });
     }
 
     /// <summary>The present frame as a picture.</summary>
@@ -81,7 +120,7 @@ public static class Renderer
     static void Draw(Transform target, in Matrix4x4 space, float alpha, int order)
     {
         var owner = target.SceneObject;
-        if (owner.Group is { Enabled: true } group)
+        if (owner.Group is { Enabled: true } group && !rehearsing)
             alpha *= group.Alpha;
         if (alpha <= 0.002f || space.M11 * space.M22 - space.M12 * space.M21 == 0)
             return;
@@ -94,7 +133,7 @@ public static class Renderer
         var mask = owner.Mask is { Enabled: true } ? owner.Mask : null;
         foreach (var child in target.ChildList)
         {
-            if (!child.SceneObject.ActiveSelf || child.SceneObject.Canvas is not null)
+            if ((!child.SceneObject.ActiveSelf && !rehearsing) || child.SceneObject.Canvas is not null)
                 continue;
             if (mask is not null)
             {

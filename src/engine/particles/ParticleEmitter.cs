@@ -15,6 +15,8 @@ public sealed partial class ParticleEmitter : Graphic
 
     public Sprite? Sprite { get; set; }
 
+    internal override Sprite? PaintedSprite => Sprite;
+
     public bool PlayOnActivation { get; set; } = true;
 
     public bool Loop { get; set; }

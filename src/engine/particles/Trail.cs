@@ -11,6 +11,8 @@ public sealed class Trail : Graphic
 
     public Sprite? Sprite { get; set; }
 
+    internal override Sprite? PaintedSprite => Sprite;
+
     /// <summary>Seconds that a point of the path lasts.</summary>
     public float Duration { get; set; } = 0.25f;
 

@@ -19,7 +19,12 @@ public partial class Label
         if (Text.Length == 0 || Color.A * alpha <= 0.002f)
             return;
         var look = new Look(Text, Transform.Rect, ShownSize, Align, VerticalAlign, Color.WithAlpha(1), BottomColor, OutlineColor, Outline, Shadow, painter.TextDensity);
-        if (picture == null || look != pictured)
+        bool stale = picture == null || look != pictured;
+
+        // What a mask hides is not laid out into a picture: a long list would make one for every row at once.
+        if (painter.Canvas.QuickReject(Painter.ToNative(stale ? Reach() : pictureArea)))
+            return;
+        if (stale)
         {
             DropPicture();
             (picture, pictured) = (Rasterise(painter, look.Density), look);
@@ -27,6 +32,14 @@ public partial class Label
 
         if (picture != null)
             painter.DrawPicture(picture, pictureArea, Color.A * alpha);
+    }
+
+    /// <summary>Where the text may reach: its rectangle, and its outline and shadow beyond that.</summary>
+    Rect Reach()
+    {
+        float margin = ShownSize * (1 + Outline + Shadow) + 1;
+        var area = Transform.Rect;
+        return new(area.X - margin, area.Y - margin, area.Width + 2 * margin, area.Height + 2 * margin);
     }
 
     void DropPicture()

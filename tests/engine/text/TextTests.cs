@@ -129,4 +129,20 @@ public class TextTests
         float ink = columns.Sum(x => Enumerable.Range(top, bottom - top + 1).Sum(y => Ink(x, y)));
         return ink / (2 * (bottom - top + 1) + (inked[^1] - inked[0] + 1));
     }
+
+    [Fact]
+    public void TextThatAMaskHidesIsLeftOutAndDrawnOnceItComesIntoView() => World.Alone(() =>
+    {
+        var well = Play.NewCanvas().Node("Well").Sized(400, 200);
+        well.Add<Mask>();
+        var label = well.Text(40, 300, "███");
+        foreach (var (y, seen) in new[] { (-400f, false), (-110f, true), (0f, true), (400f, false), (105f, true) })
+        {
+            label.At(0, y);
+            Play.Step();
+            using var frame = SkiaSharp.SKBitmap.FromImage(Renderer.Capture());
+            bool shows = Enumerable.Range(0, 100 * 50).Any(i => frame.GetPixel(160 + i % 100 * 4, 540 + i / 100 * 4) != SkiaSharp.SKColors.Black);
+            Assert.True(shows == seen, $"At {y} the text {(shows ? "shows" : "does not show")}.");
+        }
+    });
 }

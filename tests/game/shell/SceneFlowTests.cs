@@ -53,6 +53,18 @@ public class SceneFlowTests
     }
 
     [Fact]
+    public void EachSideRehearsesTheDuelUnseenOnceItIsBuiltAndBeforeItStarts()
+    {
+        using var world = World.Start();
+        var (master, follower) = (world.PlayerInLobby(), world.PlayerInLobby());
+        foreach (var client in new[] { master, follower })
+            client.Do(() => Renderer.DrawUnseen = Rehearsal.Record);
+        world.StartDuel(master, follower);
+        foreach (var client in new[] { master, follower })
+            Assert.Equal(["ScoreGame, not yet started"], client.Get(() => Rehearsal.Seen.ToArray()));
+    }
+
+    [Fact]
     public void ATakenRoomNameGetsTheNextNumber()
     {
         using var world = World.Start();
@@ -86,5 +98,19 @@ public class SceneFlowTests
     {
         Leave(SceneFromSceneType.SFST_GameToLobby);
         Play.AwaitLobby();
+    }
+}
+
+/// <summary>Stands in for a window's unseen drawing, and notes what it was asked to draw.</summary>
+static class Rehearsal
+{
+    public static List<string> Seen { get; } = [];
+
+    public static void Record(Action<SkiaSharp.SKCanvas> draw)
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Screen.Width, Screen.Height));
+        draw(surface.Canvas);
+        bool started = RoomNetwork.Client.LocalPlayer.Properties.GetValueOrDefault(RoomNetworkBehaviour.PlayerLoadedLevel) is true;
+        Seen.Add($"{Scenes.Current}, {(started ? "started" : "not yet started")}");
     }
 }

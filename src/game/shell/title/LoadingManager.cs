@@ -3,7 +3,10 @@ using static Zorvel.SceneFromSceneType;
 
 namespace Zorvel;
 
-/// <summary>The scene between any two others. It frees memory, brings the player's data up to date and loads the next one.</summary>
+/// <summary>
+/// The scene between any two others. It frees memory, brings the player's data up to date, loads the next one and readies it
+/// for its first frame.
+/// </summary>
 public partial class LoadingManager : RoomCallbacks
 {
     /// <summary>Where the title leaves the bar.</summary>
@@ -72,10 +75,10 @@ public partial class LoadingManager : RoomCallbacks
 
     protected override void OnFirstFrame()
     {
-        GC.Collect();
         Resources.UnloadUnused();
         CanvasEffectPoolManager.Instance.SetAllUnuseResource();
         CanvasEffectPoolManager.Instance.SetCanvasParent(null);
+        ReadyNextScene();
         if (!ComesFromTitle)
             AudioManager.Instance.StopBGM();
 
