@@ -20,8 +20,17 @@ static class Launcher
 
         using var log = LogFile.Open(line.Serve ? line.BackendFolder : line.ProfileFolder);
         using var interrupted = new CancellationTokenSource();
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => Interrupt(signal, interrupted));
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => Interrupt(signal, interrupted));
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => Interrupt(signal, interrupted, line.Shared));
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => Interrupt(signal, interrupted, shared: false));
+
+        // The terminal that a window was started from may close before its other windows have gone.
+        using var onHangUp = line.Shared ? PosixSignalRegistration.Create(PosixSignal.SIGHUP, signal => signal.Cancel = true) : null;
+        if (!line.Serve)
+        {
+            Play(line, settings, interrupted.Token);
+            return 0;
+        }
+
         var backend = new LocalBackend(new BackendOptions
         {
             Urls = line.Urls ?? settings["Server"]!,
@@ -30,15 +39,14 @@ static class Launcher
             Settings = settings,
             Log = log,
         });
-
-        if (line.Serve)
-            backend.Serve(interrupted.Token);
+        if (line.Shared)
+            backend.ServeWindows(interrupted.Token);
         else
-            Play(line, settings, backend, interrupted.Token);
+            backend.Serve(interrupted.Token);
         return 0;
     }
 
-    static void Play(CommandLine line, IConfiguration settings, LocalBackend backend, CancellationToken interrupted)
+    static void Play(CommandLine line, IConfiguration settings, CancellationToken interrupted)
     {
         Application.DataFolder = line.ProfileFolder;
         Application.Settings = key => settings[key];
@@ -46,23 +54,30 @@ static class Launcher
         if (line.Scene != null && !Scenes.DeveloperScenes.Contains(line.Scene))
             throw new StartupException($"There is no developer scene \"{line.Scene}\". There are: {string.Join(", ", Scenes.DeveloperScenes)}.");
 
+        using var backend = new SharedBackend(line, settings);
         using (var window = new GameWindow(line.Profile == "default" ? "Zorvel" : $"Zorvel ({line.Profile})"))
         using (var sound = SoundDevice.Open())
         {
             if (line.Server == null)
-                backend.StartUnlessOneAnswers(settings["Server"]!);
+                backend.Find();
             DesktopServices.Install(window, settings);
             Scenes.Load(line.Scene ?? GameContent.FirstScene);
             new MainLoop(window, sound).Run(() => interrupted.IsCancellationRequested || backend.Failure != null);
         }
 
-        backend.StopWhenDeserted(interrupted);
         if (backend.Failure is { } failure)
             throw failure;
     }
 
-    static void Interrupt(PosixSignalContext signal, CancellationTokenSource interrupted)
+    static void Interrupt(PosixSignalContext signal, CancellationTokenSource interrupted, bool shared)
     {
+        // Ctrl+C in a window's terminal is meant for that window, not for the backend that its other windows share.
+        if (shared)
+        {
+            signal.Cancel = true;
+            return;
+        }
+
         // The first signal asks for an orderly end; a second one is left to end the process.
         signal.Cancel = !interrupted.IsCancellationRequested;
         interrupted.Cancel();
