@@ -11,7 +11,8 @@ public sealed class RealWindow : IDisposable
 
     static readonly TimeSpan patience = TimeSpan.FromSeconds(120);
 
-    readonly string folder = Directory.CreateTempSubdirectory("zorvel-window-").FullName;
+    readonly string folder;
+    readonly bool ownsFolder;
     readonly List<string> output = [];
     readonly Process display, game;
     readonly string displayName;
@@ -21,8 +22,9 @@ public sealed class RealWindow : IDisposable
     {
     }
 
-    RealWindow(string[] displayOptions, string[] arguments)
+    RealWindow(string[] displayOptions, string[] arguments, string? folder = null, string? server = null)
     {
+        (this.folder, ownsFolder) = (folder ?? Directory.CreateTempSubdirectory("zorvel-window-").FullName, folder == null);
         string[] displayArguments = ["-displayfd", "1", "-screen", "0", $"800x{DisplayHeight}x24", "-nolisten", "tcp", .. displayOptions];
         display = Process.Start(new ProcessStartInfo("Xvfb", displayArguments)
         {
@@ -30,8 +32,11 @@ public sealed class RealWindow : IDisposable
             RedirectStandardError = true,
         })!;
         displayName = ":" + display.StandardOutput.ReadLine();
-        var start = Command(["--data", folder, .. arguments]);
+        var start = Command(["--data", this.folder, .. arguments]);
         start.Environment["DISPLAY"] = displayName;
+        if (server != null)
+            start.Environment["ZORVEL_Server"] = server;
+        Server = start.Environment["ZORVEL_Server"]!;
         game = Process.Start(start)!;
         game.OutputDataReceived += Keep;
         game.ErrorDataReceived += Keep;
@@ -41,6 +46,11 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>The same, on a display that offers no OpenGL.</summary>
     public static RealWindow WithoutOpenGl(params string[] arguments) => new(["-extension", "GLX"], arguments);
+
+    /// <summary>Where the game looks for its backend first.</summary>
+    public string Server { get; }
+
+    public string DataFolder => folder;
 
     public string Output
     {
@@ -62,6 +72,37 @@ public sealed class RealWindow : IDisposable
         start.Environment["LC_ALL"] = "C.UTF-8";
         start.Environment["ZORVEL_Server"] = $"http://127.0.0.1:{FreePort()}";
         return start;
+    }
+
+    /// <summary>
+    /// Another game on a display of its own that looks for the same backend, and keeps its data in the same folder unless given
+    /// another. The first window removes the folder, so it is disposed of last.
+    /// </summary>
+    public RealWindow Another(string? dataFolder = null, params string[] arguments) => new([], arguments, dataFolder ?? folder, Server);
+
+    /// <summary>Waits until no backend holds the data folder: a game's backend ends by itself once its windows have gone.</summary>
+    public static void AwaitNoBackend(string dataFolder)
+    {
+        string held = Path.Combine(dataFolder, "backend", "backend.lock");
+        for (var waited = Stopwatch.StartNew(); File.Exists(held); Thread.Sleep(100))
+        {
+            try
+            {
+                new FileStream(held, FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+                return;
+            }
+            catch (IOException) when (waited.Elapsed < patience)
+            {
+            }
+        }
+    }
+
+    /// <summary>Ends the game as a crash would, with nothing done on the way out.</summary>
+    public void Kill()
+    {
+        if (!game.HasExited)
+            game.Kill();
+        game.WaitForExit();
     }
 
     /// <summary>Clicks at a point of the game's screen, y up, once the window is there.</summary>
@@ -97,12 +138,14 @@ public sealed class RealWindow : IDisposable
 
     public void Dispose()
     {
-        game.Kill();
-        game.WaitForExit();
+        Kill();
 
         // Asked politely, the display removes its lock and socket.
         Process.Start("sh", ["-c", $"kill {display.Id}"]).WaitForExit();
         display.WaitForExit();
+        if (!ownsFolder)
+            return;
+        AwaitNoBackend(folder);
         Directory.Delete(folder, recursive: true);
     }
 
