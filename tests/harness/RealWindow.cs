@@ -8,6 +8,7 @@ namespace Zorvel.Testing;
 public sealed class RealWindow : IDisposable
 {
     const int Height = 1280, DisplayHeight = 1440;
+    const string StartupBoxSwitch = "ZORVEL_StartupErrorBox";
 
     static readonly TimeSpan patience = TimeSpan.FromSeconds(120);
 
@@ -22,7 +23,7 @@ public sealed class RealWindow : IDisposable
     {
     }
 
-    RealWindow(string[] displayOptions, string[] arguments, string? folder = null, string? server = null)
+    RealWindow(string[] displayOptions, string[] arguments, string? folder = null, string? server = null, bool boxes = false)
     {
         (this.folder, ownsFolder) = (folder ?? Directory.CreateTempSubdirectory("zorvel-window-").FullName, folder == null);
         string[] displayArguments = ["-displayfd", "1", "-screen", "0", $"800x{DisplayHeight}x24", "-nolisten", "tcp", .. displayOptions];
@@ -36,6 +37,8 @@ public sealed class RealWindow : IDisposable
         start.Environment["DISPLAY"] = displayName;
         if (server != null)
             start.Environment["ZORVEL_Server"] = server;
+        if (boxes)
+            start.Environment.Remove(StartupBoxSwitch);
         Server = start.Environment["ZORVEL_Server"]!;
         game = Process.Start(start)!;
         game.OutputDataReceived += Keep;
@@ -43,6 +46,9 @@ public sealed class RealWindow : IDisposable
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
     }
+
+    /// <summary>The same, with the box that tells a failed start to a player who has no console, looking for its backend at <paramref name="server"/>.</summary>
+    public static RealWindow WithStartupBox(string server, params string[] arguments) => new([], arguments, server: server, boxes: true);
 
     /// <summary>The same, on a display that offers no OpenGL.</summary>
     public static RealWindow WithoutOpenGl(params string[] arguments) => new(["-extension", "GLX"], arguments);
@@ -71,6 +77,9 @@ public sealed class RealWindow : IDisposable
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         start.Environment["LC_ALL"] = "C.UTF-8";
         start.Environment["ZORVEL_Server"] = $"http://127.0.0.1:{FreePort()}";
+
+        // Nobody is there to close a box.
+        start.Environment[StartupBoxSwitch] = "off";
         return start;
     }
 
@@ -113,6 +122,21 @@ public sealed class RealWindow : IDisposable
     }
 
     public void Type(string text) => Tool("type", text);
+
+    /// <summary>Waits for a box of the system's, the only window left on the display, and answers it with a key.</summary>
+    public void AnswerSystemBox(string key = "Return")
+    {
+        string root = Tool("search", "--maxdepth", "0", "--class", "").Trim();
+        string box = "";
+        for (var waited = Stopwatch.StartNew(); box == ""; Thread.Sleep(250))
+        {
+            if (game.HasExited || waited.Elapsed > patience)
+                throw new TimeoutException($"The game showed no box:\n{Output}");
+            box = Tool("search", "--maxdepth", "1", "--onlyvisible", "--class", "").Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault(window => window != root) ?? "";
+        }
+
+        Tool("mousemove", "--window", box, "10", "10", "key", key);
+    }
 
     /// <summary>Repeats an action until the game has logged a text, for nothing tells when a window has begun to listen.</summary>
     public void Until(string logged, Action? action = null)
