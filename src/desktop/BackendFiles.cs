@@ -9,11 +9,11 @@ static class BackendFiles
     // What a lock that another holds is reported as: the system's "would block" on Linux, a sharing violation elsewhere.
     const int WouldBlock = 11, SharingViolation = unchecked((int)0x80070020);
 
-    /// <summary>Held by the one backend that serves the folder. Null when another holds it.</summary>
-    public static FileStream? TakeFolder(string folder) => TryOpen(Path.Combine(folder, "backend.lock"), FileShare.None);
+    /// <summary>Held by the one backend that serves the folder, which is made if need be. Null when another holds it.</summary>
+    public static FileStream? TakeFolder(string folder) => TryOpen(Path.Combine(Made(folder), "backend.lock"), FileShare.None);
 
     /// <summary>Held, shared, by every window of the folder for as long as it runs. Null while the backend is leaving.</summary>
-    public static FileStream? JoinWindows(string folder) => TryOpen(Path.Combine(folder, "windows.lock"), FileShare.ReadWrite);
+    public static FileStream? JoinWindows(string folder) => TryOpen(Path.Combine(Made(folder), "windows.lock"), FileShare.ReadWrite);
 
     /// <summary>Succeeds only when no window of the folder is left; the backend keeps it until it has stopped listening.</summary>
     public static FileStream? TakeWindows(string folder) => TryOpen(Path.Combine(folder, "windows.lock"), FileShare.None);
@@ -42,6 +42,18 @@ static class BackendFiles
 
     static string AddressFile(string folder) => Path.Combine(folder, "address");
 
+    static string Made(string folder)
+    {
+        try
+        {
+            return Directory.CreateDirectory(folder).FullName;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw StartupException.CannotWrite(folder);
+        }
+    }
+
     static FileStream? TryOpen(string path, FileShare share)
     {
         try
@@ -51,6 +63,10 @@ static class BackendFiles
         catch (IOException error) when (error.HResult is WouldBlock or SharingViolation)
         {
             return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw StartupException.CannotWrite(Path.GetDirectoryName(path)!);
         }
     }
 }

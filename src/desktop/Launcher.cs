@@ -18,6 +18,11 @@ static class Launcher
             .Build();
         settings["Server"] = line.Server ?? settings["Server"] ?? BackendOptions.DefaultUrl;
 
+        // One backend a data folder: it alone writes the database, and the log beside it.
+        using var served = line.Serve ? BackendFiles.TakeFolder(line.BackendFolder) : null;
+        if (line.Serve && served == null)
+            return AlreadyServed(line);
+
         using var log = LogFile.Open(line.Serve ? line.BackendFolder : line.ProfileFolder);
         using var interrupted = new CancellationTokenSource();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => Interrupt(signal, interrupted, line.Shared));
@@ -43,6 +48,15 @@ static class Launcher
             backend.ServeWindows(interrupted.Token);
         else
             backend.Serve(interrupted.Token);
+        return 0;
+    }
+
+    /// <summary>A backend started for the windows tells the one that started it to look again; one started by hand says why it cannot run.</summary>
+    static int AlreadyServed(CommandLine line)
+    {
+        if (!line.Shared)
+            throw new StartupException($"Another backend already serves {line.BackendFolder}. Stop it, or choose another place with --data DIR.");
+        Console.Out.WriteLine(LocalBackend.BusyLine);
         return 0;
     }
 

@@ -10,10 +10,9 @@ sealed class LocalBackend(BackendOptions options)
 
     static readonly TimeSpan pollInterval = TimeSpan.FromMilliseconds(250), desertedAfter = TimeSpan.FromSeconds(2.5);
 
+    /// <summary>The caller holds the data folder (<see cref="BackendFiles.TakeFolder"/>).</summary>
     public void Serve(CancellationToken interrupted)
     {
-        using var folder = BackendFiles.TakeFolder(Directory.CreateDirectory(options.DataFolder).FullName)
-            ?? throw new StartupException($"Another backend already serves {options.DataFolder}. Stop it, or choose another place with --data DIR.");
         var host = Start();
         Log.Info($"The backend listens on {host.Url}. Ctrl+C stops it.");
         interrupted.WaitHandle.WaitOne();
@@ -26,14 +25,7 @@ sealed class LocalBackend(BackendOptions options)
     /// </summary>
     public void ServeWindows(CancellationToken stopNow)
     {
-        string folder = Directory.CreateDirectory(options.DataFolder).FullName;
-        using var served = BackendFiles.TakeFolder(folder);
-        if (served == null)
-        {
-            Console.Out.WriteLine(BusyLine);
-            return;
-        }
-
+        string folder = Path.GetFullPath(options.DataFolder);
         var host = Start();
         BackendFiles.WriteAddress(folder, host.Url);
         Log.Info($"The backend listens on {host.Url} for the windows of {folder}.");

@@ -39,7 +39,7 @@ sealed class SharedBackend(CommandLine line, IConfiguration settings) : IDisposa
 
     async Task<string> FindOrStart()
     {
-        string folder = Directory.CreateDirectory(line.BackendFolder).FullName;
+        string folder = Path.GetFullPath(line.BackendFolder);
         string configured = settings["Server"]!;
         for (int attempt = 0; attempt < Attempts; attempt++, await Task.Delay(retryAfter))
         {
@@ -52,7 +52,12 @@ sealed class SharedBackend(CommandLine line, IConfiguration settings) : IDisposa
                 return known;
 
             bool another = await BackendProbe.AnswersAsync(configured, probeLimit);
-            if (await StartProcess(another ? AnyFreePort : configured, folder) is not { } url)
+            var (url, failure) = await TryStartProcess(another ? AnyFreePort : configured, folder);
+
+            // A window of another folder may have taken the address first: then look again, and take a free one.
+            if (failure != null && (another || !await BackendProbe.AnswersAsync(configured, probeLimit)))
+                throw failure;
+            if (url == null)
                 continue;
             if (another)
                 Log.Info($"The backend at {configured} keeps another data folder, so this game has started its own at {url}.");
@@ -60,6 +65,18 @@ sealed class SharedBackend(CommandLine line, IConfiguration settings) : IDisposa
         }
 
         throw new StartupException($"No backend would start for {folder}. Is another program holding its files?");
+    }
+
+    async Task<(string? Url, StartupException? Failure)> TryStartProcess(string url, string folder)
+    {
+        try
+        {
+            return (await StartProcess(url, folder), null);
+        }
+        catch (StartupException failure)
+        {
+            return (null, failure);
+        }
     }
 
     /// <summary>The address it listens on; null when another backend is starting on the folder, or leaving it.</summary>
