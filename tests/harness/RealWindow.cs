@@ -89,6 +89,9 @@ public sealed class RealWindow : IDisposable
     /// </summary>
     public RealWindow Another(string? dataFolder = null, params string[] arguments) => new([], arguments, dataFolder ?? folder, Server);
 
+    /// <summary>A game that keeps its data in a folder that the caller made and removes.</summary>
+    public static RealWindow In(string dataFolder, params string[] arguments) => new([], arguments, dataFolder);
+
     /// <summary>Waits until no backend holds the data folder: a game's backend ends by itself once its windows have gone.</summary>
     public static void AwaitNoBackend(string dataFolder)
     {
@@ -105,6 +108,9 @@ public sealed class RealWindow : IDisposable
             }
         }
     }
+
+    /// <summary>Saves what the display shows, for looking into a failure.</summary>
+    public void Screenshot(string file) => Process.Start(new ProcessStartInfo("import", ["-display", displayName, "-window", "root", file]))!.WaitForExit();
 
     /// <summary>Ends the game as a crash would, with nothing done on the way out.</summary>
     public void Kill()
@@ -139,12 +145,14 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>Repeats an action until the game has logged a text, for nothing tells when a window has begun to listen.</summary>
-    public void Until(string logged, Action? action = null)
+    /// <param name="times">How often the text must have been logged, counting from the start.</param>
+    /// <param name="within">The patience, where two minutes are too few, as for a whole match.</param>
+    public void Until(string logged, Action? action = null, int times = 1, TimeSpan? within = null)
     {
-        for (var waited = Stopwatch.StartNew(); !Output.Contains(logged); Thread.Sleep(250))
+        for (var waited = Stopwatch.StartNew(); Count(logged) < times; Thread.Sleep(250))
         {
-            if (game.HasExited || waited.Elapsed > patience)
-                throw new TimeoutException($"The game never logged \"{logged}\":\n{Output}");
+            if (game.HasExited || waited.Elapsed > (within ?? patience))
+                throw new TimeoutException($"The game never logged \"{logged}\" {times} times:\n{Output}");
             action?.Invoke();
         }
     }
@@ -189,6 +197,13 @@ public sealed class RealWindow : IDisposable
             return tool.StandardOutput.ReadToEnd();
         tool.Kill();
         throw new TimeoutException($"xdotool {arguments[0]} did not end:\n{Output}");
+    }
+
+    /// <summary>How many lines of the output hold a text.</summary>
+    public int Count(string logged)
+    {
+        lock (output)
+            return output.Count(line => line.Contains(logged, StringComparison.Ordinal));
     }
 
     void Keep(object sender, DataReceivedEventArgs line)
