@@ -1,3 +1,4 @@
+using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -19,11 +20,15 @@ public sealed class BackendHost : IAsyncDisposable
     const int MaxBodyBytes = 64 * 1024;
 
     readonly WebApplication app;
+    readonly X509Certificate2? certificate;
 
-    BackendHost(WebApplication app) => this.app = app;
+    BackendHost(WebApplication app, X509Certificate2? certificate) => (this.app, this.certificate) = (app, certificate);
 
     /// <summary>The first address listened on, without a closing slash.</summary>
     public string Url => app.Urls.First();
+
+    /// <summary>What HTTPS is served with; none when every address is plain HTTP.</summary>
+    public string? CertificateFingerprint => certificate == null ? null : ServerCertificate.Fingerprint(certificate);
 
     public IServiceProvider Services => app.Services;
 
@@ -35,8 +40,17 @@ public sealed class BackendHost : IAsyncDisposable
     public static async Task<BackendHost> StartAsync(BackendOptions options)
     {
         Directory.CreateDirectory(options.DataFolder);
+        string[] urls = options.Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var certificate = urls.Any(url => url.StartsWith("https:", StringComparison.OrdinalIgnoreCase)) ? ServerCertificate.Load(options) : null;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(server => server.Limits.MaxRequestBodySize = MaxBodyBytes);
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(server =>
+        {
+            server.Limits.MaxRequestBodySize = MaxBodyBytes;
+            if (certificate != null)
+                server.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
+        });
+        if (certificate != null)
+            builder.WebHost.UseKestrelHttpsConfiguration();
         AddLogging(builder.Logging, options);
         AddServices(builder.Services, options);
 
@@ -46,19 +60,45 @@ public sealed class BackendHost : IAsyncDisposable
             app.Services.GetRequiredService<GameServer>().Open();
             MapRoutes(app);
             await app.StartAsync().ConfigureAwait(false);
-            return new BackendHost(app);
+            var host = new BackendHost(app, certificate);
+            host.Announce(urls);
+            return host;
         }
         catch
         {
             await app.DisposeAsync().ConfigureAwait(false);
+            certificate?.Dispose();
             throw;
         }
     }
+
+    /// <summary>The addresses that would carry tokens, the client secret and receipts in the clear across a network.</summary>
+    public static IEnumerable<string> PlainBeyondLoopback(IEnumerable<string> urls) => urls.Where(url =>
+        url.StartsWith("http:", StringComparison.OrdinalIgnoreCase) && !(Uri.TryCreate(url, UriKind.Absolute, out var parsed) && parsed.IsLoopback));
 
     public async ValueTask DisposeAsync()
     {
         await app.StopAsync().ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
+        certificate?.Dispose();
+    }
+
+    void Announce(string[] urls)
+    {
+        var log = Services.GetRequiredService<ILoggerFactory>().CreateLogger<BackendHost>();
+        if (CertificateFingerprint is { } fingerprint)
+        {
+            log.LogInformation(
+                "HTTPS is served with the certificate whose SHA-256 fingerprint is {Fingerprint}. A player whose system does not trust it sets ZORVEL_ServerCertificateFingerprint={Fingerprint}.",
+                fingerprint, fingerprint);
+        }
+
+        if (string.Join(", ", PlainBeyondLoopback(urls)) is { Length: > 0 } plain)
+        {
+            log.LogWarning(
+                "{Addresses}: plain HTTP beyond this machine carries tokens, the client secret and receipts in the clear. Listen on https:// instead.",
+                plain);
+        }
     }
 
     static void AddLogging(ILoggingBuilder logging, BackendOptions options)

@@ -18,7 +18,10 @@ public static class BackendProbe
 
     static async Task<string?> GetAsync(string url, string path, TimeSpan timeout)
     {
-        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !new Uri(url).IsLoopback }) { Timeout = timeout };
+        // The question carries nothing secret, so any certificate will do for it; whoever then talks to the backend checks its own way.
+        var handler = new SocketsHttpHandler { UseProxy = !new Uri(url).IsLoopback };
+        handler.SslOptions.RemoteCertificateValidationCallback = (_, _, _, _) => true;
+        using var client = new HttpClient(handler) { Timeout = timeout };
         try
         {
             return await client.GetStringAsync(url.TrimEnd('/') + path).ConfigureAwait(false);

@@ -24,6 +24,8 @@ static class Launcher
             return AlreadyServed(line);
 
         using var log = LogFile.Open(line.Serve ? line.BackendFolder : line.ProfileFolder);
+        if (line.Server != null && BackendHost.PlainBeyondLoopback([line.Server]).Any())
+            Log.Warning($"{line.Server} is plain HTTP beyond this machine: the login, its tokens and the receipts cross the network in the clear.");
         using var interrupted = new CancellationTokenSource();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => Interrupt(signal, interrupted, line.Shared));
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => Interrupt(signal, interrupted, shared: false));

@@ -37,6 +37,8 @@ sealed unsafe class MainLoop(GameWindow window, SoundDevice? sound)
         Loop.Quit();
     }
 
+    static bool Shortcut(SDL_KeyboardEvent key) => (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+
     static KeyCode? Translate(SDL_KeyboardEvent key) => key.key switch
     {
         SDL_Keycode.SDLK_ESCAPE when !key.repeat => KeyCode.Escape,
@@ -48,7 +50,10 @@ sealed unsafe class MainLoop(GameWindow window, SoundDevice? sound)
         SDL_Keycode.SDLK_HOME => KeyCode.Home,
         SDL_Keycode.SDLK_END => KeyCode.End,
         SDL_Keycode.SDLK_APPLICATION => KeyCode.Menu,
-        SDL_Keycode.SDLK_V when (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => KeyCode.Paste,
+        SDL_Keycode.SDLK_V when Shortcut(key) => KeyCode.Paste,
+        SDL_Keycode.SDLK_C when Shortcut(key) => KeyCode.Copy,
+        SDL_Keycode.SDLK_X when Shortcut(key) => KeyCode.Cut,
+        SDL_Keycode.SDLK_A when Shortcut(key) => KeyCode.SelectAll,
         _ => null,
     };
 
@@ -90,7 +95,7 @@ sealed unsafe class MainLoop(GameWindow window, SoundDevice? sound)
                     Input.QueueWheel(window.ToScreen(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN when Translate(next.key) is { } key:
-                    Input.QueueKey(key);
+                    Input.QueueKey(key, (next.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
                     break;
                 case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                     Input.QueueText(next.text.GetText() ?? "");

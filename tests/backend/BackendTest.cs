@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Zorvel.Testing;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Backend;
 
 /// <summary>Gives each test a backend and a new player. Every reply is held to the rules that the game relies on.</summary>
 public abstract class BackendTest : IAsyncLifetime

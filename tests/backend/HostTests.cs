@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using Zorvel.Backend;
 using Zorvel.Testing;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Backend;
 
 public class HostTests
 {
@@ -24,6 +26,59 @@ public class HostTests
         var second = TestBackend.OptionsFor(backend.DataFolder) with { Urls = backend.Url };
         await Assert.ThrowsAsync<IOException>(() => BackendHost.StartAsync(second));
     }
+
+    [Fact]
+    public async Task HttpsIsServedWithTheBackendsOwnKeptCertificateOrWithTheOneItsSettingsName()
+    {
+        await using var backend = new TestBackend(https: true);
+        await backend.ListenAsync();
+        string own = backend.Host.CertificateFingerprint!;
+        Assert.StartsWith("https://127.0.0.1:", backend.Url, StringComparison.Ordinal);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(backend.DataFolder, "tls.pem")));
+        await LogInAsync(backend);
+        Assert.Contains(backend.Log.Lines, line => line.Contains($"ServerCertificateFingerprint={own}", StringComparison.Ordinal));
+
+        // Pinned to another certificate, a client refuses this one.
+        backend.Settings["ServerCertificateFingerprint"] = string.Join(':', Enumerable.Repeat("AB", 32));
+        await Assert.ThrowsAsync<HttpRequestException>(() => LogInAsync(backend));
+
+        await backend.RestartAsync();
+        Assert.Equal(own, backend.Host.CertificateFingerprint);
+        Assert.True(await BackendProbe.AnswersAsync(backend.Url, Patience));
+
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var named = new CertificateRequest("CN=elsewhere", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch.AddYears(100));
+        string file = Path.Combine(backend.DataFolder, "named.pem");
+        File.WriteAllText(file, named.ExportCertificatePem());
+        backend.Settings["ServerCertificate"] = file;
+        var refusal = await Assert.ThrowsAsync<InvalidOperationException>(() => backend.RestartAsync());
+        Assert.Contains(file, refusal.Message, StringComparison.Ordinal);
+
+        File.AppendAllText(file, "\n" + key.ExportPkcs8PrivateKeyPem());
+        await backend.RestartAsync();
+        Assert.Equal(Convert.ToHexString(SHA256.HashData(named.RawData)), backend.Host.CertificateFingerprint!.Replace(":", "", StringComparison.Ordinal));
+        await LogInAsync(backend);
+        Assert.DoesNotContain(backend.Log.Lines, line => line.Contains("PRIVATE KEY", StringComparison.Ordinal) || line.Contains("plain HTTP", StringComparison.Ordinal));
+
+        static async Task LogInAsync(TestBackend backend)
+        {
+            using var client = new WireClient(backend.Url, backend.Settings);
+            await client.LogInAsync("device");
+        }
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:10000", false)]
+    [InlineData("http://localhost:10000", false)]
+    [InlineData("http://[::1]:10000", false)]
+    [InlineData("https://0.0.0.0:10000", false)]
+    [InlineData("http://0.0.0.0:10000", true)]
+    [InlineData("http://[::]:10000", true)]
+    [InlineData("http://*:10000", true)]
+    [InlineData("HTTP://192.168.1.20:10000", true)]
+    public void PlainHttpBeyondThisMachineIsWarnedOf(string url, bool warned) =>
+        Assert.Equal(warned, BackendHost.PlainBeyondLoopback(["https://127.0.0.1:1", url]).Any());
 
     [Fact]
     public async Task KillingTheProcessUnderLoadLosesNothingThatWasAcknowledged()

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Backend;
 
 static class Pictures
 {

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Backend;
 
 /// <summary>Reads replies; a missing key fails the test.</summary>
 static class Replies

@@ -70,9 +70,9 @@ public static partial class Play
         Drain();
     }
 
-    public static void Press(KeyCode key)
+    public static void Press(KeyCode key, bool shift = false)
     {
-        Input.QueueKey(key);
+        Input.QueueKey(key, shift);
         Drain();
     }
 

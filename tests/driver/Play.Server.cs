@@ -83,6 +83,7 @@ public static partial class Play
     static void InstallPlatform()
     {
         (PlatformServices.Http, PlatformServices.Links, PlatformServices.Gallery) = (Network, Desktop, Desktop);
+        (Application.ReadClipboard, Application.WriteClipboard) = (() => Desktop.Clipboard, text => Desktop.Clipboard = text);
         Ended += Network.Dispose;
 
         // The prompt would cover the title of every new profile; a test of it sets the permission back.

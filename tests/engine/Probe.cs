@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Engine;
 
 /// <summary>Writes its hooks into a shared journal.</summary>
 sealed class Probe : Component

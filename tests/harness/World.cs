@@ -15,12 +15,10 @@ public sealed partial class World : IDisposable
     // Tests block their threads while transfers arrive, which must not starve the sockets of theirs.
     static World() => ThreadPool.SetMinThreads(64, 64);
 
-    World()
-    {
-    }
+    World(TestBackend server) => Server = server;
 
     /// <summary>The backend, with ways to set players up and to read what it has stored.</summary>
-    public TestBackend Server { get; } = new();
+    public TestBackend Server { get; }
 
     public SteppedClock Clock => Server.Clock;
 
@@ -44,14 +42,15 @@ public sealed partial class World : IDisposable
     /// <summary>Seconds stepped so far.</summary>
     public double Elapsed { get; private set; }
 
-    public static World Start()
+    /// <param name="https">The backend serves HTTPS with a certificate of its own, which the clients trust by its fingerprint.</param>
+    public static World Start(bool https = false)
     {
-        var world = new World();
+        var world = new World(new TestBackend(https));
         world.StartBackend();
         return world;
     }
 
-    public static World WithoutBackend() => new();
+    public static World WithoutBackend() => new(new TestBackend());
 
     /// <summary>Runs a test in a client of its own that has an empty scene and no backend.</summary>
     public static void Alone(Action test)

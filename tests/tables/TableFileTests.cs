@@ -6,8 +6,6 @@ namespace Zorvel.Tests.Tables;
 
 public sealed class TableFileTests : IDisposable
 {
-    const int FooterSize = 33;
-
     readonly Fixtures files = new();
 
     public void Dispose() => files.Dispose();
@@ -54,10 +52,10 @@ public sealed class TableFileTests : IDisposable
     }
 
     [Fact]
-    public void A_stream_cut_anywhere_before_its_footer_fails_the_load()
+    public void A_stream_cut_anywhere_fails_the_load_even_inside_its_footer()
     {
         byte[] plain = files.PlainOf(Sample());
-        for (int length = 1; length < plain.Length - FooterSize; length++)
+        for (int length = 1; length < plain.Length; length++)
             Assert.Throws<InvalidDataException>(() => Load(plain[..length]));
     }
 
@@ -106,10 +104,16 @@ public sealed class TableFileTests : IDisposable
     [Fact]
     public void Saving_never_loses_the_content_file_or_claims_a_failed_write()
     {
+        // A text table's name is made from "TemplateData"; without it the text would land on the content file.
         string name = Path.Combine(files.Folder, "rules.bytes");
-        Assert.True(Sample().SaveToBinary(name));
+        var sample = Sample();
+        Assert.False(sample.SaveToBinaryLanguage(name, TABLE.LanguageKorean, [.. sample.Rows<rtData>(TABLE.LanguageKorean)]));
+        Assert.False(sample.SaveToBinary(name));
+        Assert.Empty(Directory.GetFiles(files.Folder));
+
+        Assert.True(Sample().SaveToBinary(files.ContentFile));
         var store = NewStore();
-        Assert.True(store.LoadFromFile(name, isLanguage: false));
+        Assert.True(store.LoadFromFile(files.ContentFile, isLanguage: false));
         Assert.NotNull(store.GetData(GROUP.Item, 102));
         Assert.False(Sample().SaveToBinary(Path.Combine(files.Folder, "missing", "TemplateData.bytes")));
     }

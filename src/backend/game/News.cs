@@ -9,7 +9,8 @@ static class News
         string language = call.Me.ReadsKorean ? "kr" : "en";
         return new JsonObject
         {
-            ["News"] = call.Catalog.News.OrderBy(item => item.Id).ToJson(item => new JsonObject
+            // Oldest first: the game shows the unread ones in the order it receives them.
+            ["News"] = call.Catalog.News.OrderBy(item => item.PublishedAt).ThenBy(item => item.Id).ToJson(item => new JsonObject
             {
                 ["NewsId"] = item.Id,
                 ["Version"] = item.Version,

@@ -56,7 +56,7 @@ public sealed class ReceiptSigner : IDisposable
     public void Dispose() => key.Dispose();
 
     /// <summary>Written aside and moved into place, so that a crash cannot leave half a key.</summary>
-    static void WritePrivately(string file, string text)
+    internal static void WritePrivately(string file, string text)
     {
         var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())

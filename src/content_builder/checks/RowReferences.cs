@@ -45,7 +45,7 @@ public static class RowReferences
         rtDataItemMiniWorldPart r => [Template(r.m_strPrefabRes)],
         rtDataItemBooster r =>
         [
-            Sprite(r.m_strIconUnlock), Sprite(r.m_strTextItemName), Sprite(r.m_strIconCard), Sprite(r.m_strIconBtn),
+            Sprite(r.m_strIconUnlock), .. Lettering(r.m_strTextItemName), Sprite(r.m_strIconCard), Sprite(r.m_strIconBtn),
             Effect(r.m_strValue_2), Effect(r.m_strValue_3), Effect(r.m_strValue_4), Effect(r.m_strValue_5),
             Sound(r.m_strSound_1), Sound(r.m_strSound_2), Sound(r.m_strSound_3), Sound(r.m_strSound_4),
             new("obstacle", r.m_eBoosterType == ItemBoosterType.IBT_Fly ? $"{r.m_nValue_2}" : "", nameof(r.m_nValue_2)),
@@ -60,6 +60,10 @@ public static class RowReferences
     static Reference Text(string name, [CallerArgumentExpression(nameof(name))] string field = "") => Make("text", name, field);
 
     static Reference Sprite(string name, [CallerArgumentExpression(nameof(name))] string field = "") => Make("sprite", name, field);
+
+    /// <summary>Words drawn as a picture: the screens look for the Korean twin first and fall back to English without a word.</summary>
+    static Reference[] Lettering(string name, [CallerArgumentExpression(nameof(name))] string field = "") =>
+        name == "" ? [] : [Sprite(name, field), Sprite(name + LocalisedArt.KoreanSuffix, field)];
 
     static Reference Sound(string name, [CallerArgumentExpression(nameof(name))] string field = "") => Make("sound", name, field);
 

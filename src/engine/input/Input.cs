@@ -2,7 +2,7 @@ namespace Zorvel.Engine;
 
 public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
 
-public enum KeyCode { Escape, Enter, Backspace, Delete, Left, Right, Home, End, Paste, Menu }
+public enum KeyCode { Escape, Enter, Backspace, Delete, Left, Right, Home, End, Paste, Menu, SelectAll, Copy, Cut }
 
 /// <summary>A finger on the screen. The mouse is the first one while its button is down.</summary>
 public readonly record struct Touch(Vector2 Position, Vector2 Delta, TouchPhase Phase);
@@ -44,7 +44,8 @@ public static class Input
 
     public static void QueueWheel(Vector2 screen, float notches) => queue.Enqueue(new(Kind.Wheel, screen, Notches: notches));
 
-    public static void QueueKey(KeyCode key) => queue.Enqueue(new(Kind.Key, Key: key));
+    /// <summary>With <paramref name="shift"/>, a key that moves the caret in a text field stretches the selection.</summary>
+    public static void QueueKey(KeyCode key, bool shift = false) => queue.Enqueue(new(Kind.Key, Key: key, Shift: shift));
 
     public static void QueueText(string text) => queue.Enqueue(new(Kind.Text, Text: text));
 
@@ -91,7 +92,7 @@ public static class Input
                 break;
             case Kind.Key:
                 keysDown |= 1 << (int)next.Key;
-                TextField.Focused?.Press(next.Key);
+                TextField.Focused?.Press(next.Key, next.Shift);
                 break;
             case Kind.Text:
                 TextField.Focused?.Insert(next.Text);
@@ -127,5 +128,5 @@ public static class Input
             Pointer.Dispatch(phase, position, step);
     }
 
-    readonly record struct Event(Kind Kind, Vector2 Position = default, int Finger = 0, float Notches = 0, KeyCode Key = default, string Text = "");
+    readonly record struct Event(Kind Kind, Vector2 Position = default, int Finger = 0, float Notches = 0, KeyCode Key = default, string Text = "", bool Shift = false);
 }

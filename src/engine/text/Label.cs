@@ -65,6 +65,25 @@ public partial class Label : Graphic
         return LineOrigin(row) + new Vector2(along * shownSize / Fonts.BaseSize, 0);
     }
 
+    /// <summary>For each line that holds some of the characters from start to end: the left end of that part's middle, and its width.</summary>
+    public List<(Vector2 From, float Width)> Spans(int start, int end)
+    {
+        LayOut();
+        List<(Vector2, float)> spans = [];
+        float scale = shownSize / Fonts.BaseSize;
+        foreach (var (row, line) in layout.Lines.Index())
+        {
+            var (from, to) = (Math.Clamp(start, line.Start, line.End), Math.Clamp(end, line.Start, line.End));
+            if (from >= to)
+                continue;
+            float left = TextLayout.Measure(Text.AsSpan(line.Start, from - line.Start));
+            float right = TextLayout.Measure(Text.AsSpan(line.Start, to - line.Start));
+            spans.Add((LineOrigin(row) + new Vector2(left * scale, 0), (right - left) * scale));
+        }
+
+        return spans;
+    }
+
     /// <summary>The left end of a line's middle.</summary>
     Vector2 LineOrigin(int row)
     {

@@ -84,6 +84,8 @@ public static partial class Kit
 
         (field.Placeholder, field.Label, field.MultiLine) = (Line().Tinted(Palette.PaperHint), Line(), multiLine);
         field.Caret = field.Label.Wash(Palette.Violet).At(Anchor.Middle, 0, 0).Sized(3, 34);
+        field.Highlight = field.Label.Wash(Palette.Violet.WithAlpha(0.3f)).At(Anchor.Middle, 0, 0).Sized(0, 34);
+        field.Highlight.Enabled = false;
         return field;
     }
 

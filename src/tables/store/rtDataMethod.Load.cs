@@ -39,9 +39,9 @@ public partial class rtDataMethod
                 ReadRow(coder);
             for (int links = ReadSection(coder, BODYTYPE.Link, "link not exist!!"); links > 0; links--)
                 ReadLink(coder);
-            if (coder.HasError())
-                throw new InvalidDataException("link section is cut short!!");
             new fileDataFooter().EncodeDecode(ENCODEDECODE.Decode, coder);
+            if (coder.HasError())
+                throw new InvalidDataException("the stream is cut short!!");
         }
 
         PreProcessData(isLanguage);

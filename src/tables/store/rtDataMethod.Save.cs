@@ -11,18 +11,22 @@ public partial class rtDataMethod
     public bool SaveToBinary(string fileName)
     {
         GetBodyLanguageLink(out var body, out var languages, out var links);
+        var names = languages.Keys.ToDictionary(language => language, language => LanguageFileName(fileName, language));
+        if (names.ContainsValue(null))
+            return false;
         return WriteFiles(verify: true,
         [
             (fileName, EncodeStream(body, links)),
-            .. languages.Select(language => (LanguageFileName(fileName, language.Key), EncodeStream(language.Value, []))),
+            .. languages.Select(language => (names[language.Key]!, EncodeStream(language.Value, []))),
         ]);
     }
 
     public bool SaveToBinary(string fileName, List<rtData> body, List<rtDataLink> links) =>
         WriteFiles(verify: true, [(fileName, EncodeStream(body, links))]);
 
+    /// <summary>False, and nothing written, when the name holds no "TemplateData" to make the text table's name from.</summary>
     public bool SaveToBinaryLanguage(string fileName, TABLE language, List<rtData> rows) =>
-        SaveToBinary(LanguageFileName(fileName, language), rows, []);
+        LanguageFileName(fileName, language) is { } name && SaveToBinary(name, rows, []);
 
     public bool EncypteFile(byte[] plain, string fileName) => WriteFiles(verify: false, [(fileName, plain)]);
 
@@ -43,14 +47,11 @@ public partial class rtDataMethod
         links = [.. body.SelectMany(row => row.Links?.Values.AsEnumerable() ?? [])];
     }
 
-    static string LanguageFileName(string fileName, TABLE language)
+    static string? LanguageFileName(string fileName, TABLE language)
     {
         const string Stem = theManagerData.DefaultFileName;
         string name = Path.GetFileName(fileName);
-        string renamed = name.Contains(Stem)
-            ? name.Replace(Stem, $"{Stem}_{language}")
-            : $"{Path.GetFileNameWithoutExtension(name)}_{language}{Path.GetExtension(name)}";
-        return fileName[..^name.Length] + renamed;
+        return name.Contains(Stem) ? fileName[..^name.Length] + name.Replace(Stem, $"{Stem}_{language}") : null;
     }
 
     static byte[]? EncodeStream(List<rtData> body, List<rtDataLink> links)

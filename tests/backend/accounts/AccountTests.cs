@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Zorvel.Testing;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Backend.Accounts;
 
 public class AccountTests : BackendTest
 {

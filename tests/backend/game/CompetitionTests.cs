@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Backend.Game;
 
 public class CompetitionTests : BackendTest
 {

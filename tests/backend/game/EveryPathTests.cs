@@ -3,7 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using static kestavData.CommDefine.MissionConditionType;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Backend.Game;
 
 public class EveryPathTests : BackendTest
 {

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Zorvel.Testing;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Backend.Game;
 
 public class MatchTests : BackendTest
 {

@@ -1,7 +1,7 @@
 using System.Net;
 using SkiaSharp;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Backend.Game;
 
 public class ProfileTests : BackendTest
 {
@@ -90,5 +90,32 @@ public class ProfileTests : BackendTest
         Me.Edit(player => player.Wins = 30);
         Assert.Equal(2, (await Call("user/rateus", new { rateusCheck = false })).Int("RateUs"));
         Assert.Equal(3, (await Call("user/rateus", new { rateusCheck = true })).Int("RateUs"));
+    }
+
+    [Fact]
+    public void ANewsIdThatComesTwiceStopsTheCatalog()
+    {
+        var copy = Directory.CreateTempSubdirectory("zorvel-content-");
+        try
+        {
+            foreach (string part in new[] { "game", "server" })
+            {
+                foreach (string file in Directory.EnumerateFiles(Path.Combine(Zorvel.Testing.Repository.Content, part), "*", SearchOption.AllDirectories))
+                {
+                    string target = Path.Combine(copy.FullName, Path.GetRelativePath(Zorvel.Testing.Repository.Content, file));
+                    Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                    File.Copy(file, target);
+                }
+            }
+
+            string news = Path.Combine(copy.FullName, "server", "news.json");
+            File.WriteAllText(news, File.ReadAllText(news).Replace("\"id\": 2,", "\"id\": 1,"));
+            var refusal = Assert.Throws<InvalidDataException>(() => new Zorvel.Backend.Game.Catalog(copy.FullName));
+            Assert.Contains("id 1", refusal.Message);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
     }
 }

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using static kestavData.CommDefine.MissionConditionType;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Backend.Game;
 
 public class RewardTests : BackendTest
 {

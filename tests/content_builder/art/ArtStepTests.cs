@@ -2,7 +2,7 @@ using SkiaSharp;
 using Zorvel.ContentBuilder;
 using Zorvel.ContentBuilder.Art;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.ContentBuilder.Art;
 
 public sealed class ArtStepTests : IDisposable
 {

@@ -5,7 +5,7 @@ using Zorvel.ContentBuilder.Tables;
 using Zorvel.ContentBuilder.Texts;
 using Zorvel.Testing;
 
-namespace Zorvel.Tests.Content;
+namespace Zorvel.Tests.ContentBuilder.Checks;
 
 [CollectionDefinition(nameof(ContentCheckTests), DisableParallelization = true)]
 [Collection(nameof(ContentCheckTests))]
@@ -29,6 +29,7 @@ public sealed partial class ContentCheckTests : IDisposable
         { "tables/b.yaml", "table: Block\nrows:\n- index: 1\n  resource: x", "(4): error CONTENT: there is no sprite x" },
         { "tables/b.yaml", "table: Block\ndefaults: {breakEffect: x}\nrows:\n- index: 1", "(2): error CONTENT: there is no effect x" },
         { "tables/b.yaml", "table: ItemBooster\nrows:\n- {index: 1, sound_1: x}", "(3): error CONTENT: there is no sound x" },
+        { "tables/b.yaml", "table: ItemBooster\nrows:\n- {index: 1, textItemName: promised}", "(3): error CONTENT: there is no sprite promised_ko" },
         { "tables/b.yaml", "table: Stage\nrows:\n- {index: 1, topRes: x}", "(3): error CONTENT: there is no template x" },
     };
 
@@ -62,6 +63,26 @@ public sealed partial class ContentCheckTests : IDisposable
             select $"{Path.GetRelativePath(Repository.Root, file)}({line.Index + 1}): {name}";
         Assert.True(!missing.Any(), string.Join('\n', missing));
     }
+
+    [Fact]
+    public void Every_lettering_that_the_code_names_has_its_Korean_twin()
+    {
+        var names = new ContentNames(
+            Path.Combine(Repository.Artifacts, "content"), Path.Combine(Repository.Root, "content", "pending.txt"));
+        var missing =
+            from file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
+            from line in File.ReadLines(file).Index()
+            from match in LetteringName().Matches(line.Item)
+            from name in new[] { match.Groups[1].Value, match.Groups[1].Value + LocalisedArt.KoreanSuffix }
+            where !names.Contains("sprite", name)
+            select $"{Path.GetRelativePath(Repository.Root, file)}({line.Index + 1}): {name}";
+        Assert.True(!missing.Any(), string.Join('\n', missing));
+    }
+
+    [GeneratedRegex("""
+        (?:LocalisedArt\.Of\(|Lettering\.Build\([^,()]+,\s*)"([^"]+)"\)
+        """)]
+    private static partial Regex LetteringName();
 
     // A literal that is joined to something else, or ends in an underscore, is only the stem of a name.
     [GeneratedRegex("""

@@ -1,7 +1,7 @@
 using Zorvel.ContentBuilder.Levels;
 using Zorvel.ContentBuilder.Tables;
 
-namespace Zorvel.ContentBuilder.Tests;
+namespace Zorvel.Tests.ContentBuilder.Levels;
 
 public class LevelSourceTests
 {

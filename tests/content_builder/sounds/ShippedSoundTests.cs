@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using Zorvel.ContentBuilder;
 using Zorvel.ContentBuilder.Sounds;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.ContentBuilder.Sounds;
 
 public class ShippedSoundTests
 {

@@ -1,7 +1,7 @@
 using Zorvel.ContentBuilder;
 using Zorvel.ContentBuilder.Sounds;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.ContentBuilder.Sounds;
 
 public sealed class SynthesiserTests : IDisposable
 {

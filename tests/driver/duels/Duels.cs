@@ -6,8 +6,8 @@ public static class Duels
     /// <summary>The two boosters that every player owns.</summary>
     public const int FirstBooster = 10000, SecondBooster = 10001;
 
-    /// <summary>Longer than three full rounds with every wait that a fault can add.</summary>
-    const float LongestMatchSeconds = 300;
+    /// <summary>What a match can take besides its rounds' clocks: the pauses between rounds, and every wait that a fault can add.</summary>
+    const float MatchSecondsBesideTheClock = 165;
 
     /// <summary>Both search, and find each other. The first is the room's master.</summary>
     public static void PairUp(this World world, Client master, Client other)
@@ -42,6 +42,9 @@ public static class Duels
             (player.MovesToMake, player.ThinkSeconds, player.UsesBoosters) = (moves, thinkSeconds, boosters);
         });
 
+    /// <summary>Each round's moves and seconds, as the content sets them.</summary>
+    public static (int Moves, float Seconds)[] StageRounds(this Client client) => client.Get(() => Play.StageRounds);
+
     public static DuelState Duel(this Client client) => client.Get(() => Play.DescribeDuel());
 
     /// <summary>W, L or D while the result screen is up; empty otherwise.</summary>
@@ -73,7 +76,8 @@ public static class Duels
     {
         try
         {
-            world.Until(() => clients.All(condition), LongestMatchSeconds, what);
+            float longest = clients[0].StageRounds().Sum(round => round.Seconds) + MatchSecondsBesideTheClock;
+            world.Until(() => clients.All(condition), longest, what);
         }
         catch (TimeoutException timeout)
         {

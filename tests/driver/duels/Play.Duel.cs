@@ -27,6 +27,18 @@ public static partial class Play
         The<LobbyManager>().OnJoinRoom(GameModeType.GMT_Score);
     }
 
+    /// <summary>Each round's moves and seconds, as the content sets them; tests take a round's length from here.</summary>
+    public static (int Moves, float Seconds)[] StageRounds
+    {
+        get
+        {
+            var stage = new ScoreStageInfo();
+            if (!stage.LoadStageInfo(ScoreStageInfo.ScoreStage))
+                throw new InvalidOperationException("The duel's stage does not load.");
+            return [.. stage.m_listRound.Select(round => (round.m_nMove, round.m_fPlayTime))];
+        }
+    }
+
     public static DuelState DescribeDuel()
     {
         if (Match is not { } match)

@@ -5,6 +5,9 @@ public sealed class TestDesktop : ILinks, IGallery
 {
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>What the desktop's clipboard holds.</summary>
+    public string Clipboard { get; set; } = "";
+
     /// <summary>What the player picks, in turn. With none left, they cancel.</summary>
     public Queue<(Texture? Picture, string? Error)> Picks { get; } = [];
 

@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Engine.Animation;
 
 public class AnimationTests
 {
@@ -76,7 +76,7 @@ public class AnimationTests
     public void ASourcePlaysForTheClipsLengthWithoutADevice() => World.Alone(() =>
     {
         var source = SceneObject.Create().Add<AudioSource>();
-        source.Clip = Resources.Load<AudioClip>("Sound/Effect/bgm_win");
+        source.Clip = Zorvel.Engine.Resources.Load<AudioClip>("Sound/Effect/bgm_win");
         source.Play();
         Play.Advance(source.Clip!.Length - 0.1f);
         source.Pause();

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Engine.Desktop;
 
 public class WindowTests
 {

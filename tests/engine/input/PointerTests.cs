@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Engine.Input;
 
 public class PointerTests
 {
@@ -54,13 +54,13 @@ public class PointerTests
         canvas.Button("Other", Tone.Green, () => clicks++).At(0, 300);
         var events = canvas.Cover().Stretch(300, 600, 300, 600).Add<PointerEvents>();
         List<TouchPhase> phases = [];
-        events.Pressed = events.Dragged = events.Released = () => phases.Add(Input.GetTouch(0).Phase);
+        events.Pressed = events.Dragged = events.Released = () => phases.Add(Zorvel.Engine.Input.GetTouch(0).Phase);
 
         Play.Drag(middle, new(360, 940), frames: 2);
         Assert.Equal([TouchPhase.Began, TouchPhase.Moved, TouchPhase.Moved, TouchPhase.Ended], phases);
         Assert.Equal(0, clicks);
         Play.Step();
-        Assert.Equal(0, Input.TouchCount);
+        Assert.Equal(0, Zorvel.Engine.Input.TouchCount);
     });
 
     [Fact]

@@ -1,13 +1,13 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Engine.Resources;
 
 public class StorageTests
 {
     [Fact]
     public void OnlyPackagedNamesCanBeLoaded() => World.Alone(() =>
     {
-        Assert.NotNull(Resources.Load<DataAsset>("TemplateData"));
-        Assert.All(["../game/TemplateData", "/TemplateData", "index", "Sound/../TemplateData"], path => Assert.Null(Resources.Load<DataAsset>(path)));
-        Assert.Contains("Sound/BGM/bgm_lobby", Resources.List<AudioClip>("Sound"));
+        Assert.NotNull(Zorvel.Engine.Resources.Load<DataAsset>("TemplateData"));
+        Assert.All(["../game/TemplateData", "/TemplateData", "index", "Sound/../TemplateData"], path => Assert.Null(Zorvel.Engine.Resources.Load<DataAsset>(path)));
+        Assert.Contains("Sound/BGM/bgm_lobby", Zorvel.Engine.Resources.List<AudioClip>("Sound"));
     });
 
     [Theory]

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Engine.Routines;
 
 public class RoutineTests
 {

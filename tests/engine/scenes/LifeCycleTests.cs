@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Engine.Scenes;
 
 public class LifeCycleTests
 {
@@ -68,14 +68,14 @@ public class LifeCycleTests
     [Fact]
     public void ASceneLoadIsDeferredAndSparesPersistentObjects() => World.Alone(() =>
     {
-        Scenes.Register("One", () => Kit.Root("scene").Add<Probe>().SceneObject);
+        Zorvel.Engine.Scenes.Register("One", () => Kit.Root("scene").Add<Probe>().SceneObject);
         Play.LoadScene("One");
         var first = Play.The<Probe>();
         var kept = SceneObject.Create("kept", first.Transform);
         kept.MakePersistent();
         Probe.Take();
 
-        Scenes.Load("One");
+        Zorvel.Engine.Scenes.Load("One");
         Assert.Same(first, Play.The<Probe>());
         Play.Step();
         Assert.Equal("scene.off scene.destroy scene.create scene.on scene.first", Probe.Take());

@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Engine.Scenes;
 
 public class TransformTests
 {

@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Engine.Text;
 
 public class TextTests
 {
@@ -27,7 +27,7 @@ public class TextTests
         Play.Click(field);
         Play.Type("ab");
         Play.Press(KeyCode.Left);
-        Input.QueueComposition("하");
+        Zorvel.Engine.Input.QueueComposition("하");
         Play.Step();
         Assert.Equal(("ab", "a하b"), (field.Text, field.Label.Text));
 
@@ -42,4 +42,91 @@ public class TextTests
         Play.Type("-1a-2345");
         Assert.Equal("-123", field.Text);
     });
+
+    /// <summary>Keys: A all, C copy, X cut, V paste, B backspace, D delete, &lt; &gt; arrows, H E home and end;
+    /// in lower case, or as [ ] for the arrows, with Shift. Anything in quotes is typed.</summary>
+    [Theory]
+    [InlineData("A'x'", "x", "q")]
+    [InlineData("[[[X", "abc ", "def")]
+    [InlineData("hCEV", "abc defabc def", "abc def")]
+    [InlineData("hC<]]V", "abc defc def", "abc def")]
+    [InlineData("[[<'Z'", "abc dZef", "q")]
+    [InlineData("[[>'Z'", "abc defZ", "q")]
+    [InlineData("HXC'Z'", "Zabc def", "q")]
+    [InlineData("[[B", "abc d", "q")]
+    [InlineData("H]]D", "c def", "q")]
+    [InlineData("AV", "q", "q")]
+    [InlineData("[[[[[[[[[['!'", "!", "q")]
+    public void SelectionKeysActOnTheSelectedText(string keys, string text, string clipboard) => World.Alone(() =>
+    {
+        string held = "q";
+        (Application.ReadClipboard, Application.WriteClipboard) = (() => held, copied => held = copied);
+        var field = Play.NewCanvas().Field("Name", 400);
+        field.Text = "abc def";
+        field.Focus();
+        for (int i = 0; i < keys.Length; i++)
+        {
+            if (keys[i] == '\'')
+            {
+                int end = keys.IndexOf('\'', i + 1);
+                Play.Type(keys[(i + 1)..end]);
+                i = end;
+                continue;
+            }
+
+            var (key, shift) = keys[i] switch
+            {
+                'A' => (KeyCode.SelectAll, false), 'C' => (KeyCode.Copy, false), 'X' => (KeyCode.Cut, false),
+                'V' => (KeyCode.Paste, false), 'B' => (KeyCode.Backspace, false), 'D' => (KeyCode.Delete, false),
+                '<' or '[' => (KeyCode.Left, keys[i] == '['), '>' or ']' => (KeyCode.Right, keys[i] == ']'),
+                'H' or 'h' => (KeyCode.Home, keys[i] == 'h'), _ => (KeyCode.End, keys[i] == 'e'),
+            };
+            Play.Press(key, shift);
+        }
+
+        Assert.Equal((text, clipboard), (field.Text, held));
+    });
+
+    [Fact]
+    public void TheSelectionIsMarkedOnEveryLineItCovers() => World.Alone(() =>
+    {
+        var field = Play.NewCanvas().Field("Bio", 300, 200, multiLine: true);
+        field.Text = "one two three four five six seven";
+        field.Focus();
+        Play.Press(KeyCode.SelectAll);
+        var marks = field.Label.SceneObject.GetAllInChildren<Image>().Where(mark => mark != field.Caret && mark.Enabled).ToArray();
+        Assert.True(marks.Length >= 2, $"{marks.Length} lines are marked");
+        Assert.All(marks, mark => Assert.InRange(mark.Transform.Size.X, 20, 260));
+
+        Play.Press(KeyCode.End);
+        Assert.DoesNotContain(field.Label.SceneObject.GetAllInChildren<Image>(), mark => mark != field.Caret && mark.Enabled);
+        Assert.Equal((field.Text.Length, 0), field.Selection);
+    });
+
+    [Fact]
+    public void ALetterThatOurFaceLacksComesAsHeavyAsTheRest() => World.Alone(() =>
+    {
+        var canvas = Play.NewCanvas();
+        canvas.Text(320, 340, "u").Plain(Color.White).At(-180, 0);
+        canvas.Text(320, 340, "ü").Plain(Color.White).At(180, 0);
+        Play.Step();
+        using var image = Renderer.Capture();
+        using var pixels = image.PeekPixels();
+        float ours = StrokeOfTheBowl(pixels, 0), borrowed = StrokeOfTheBowl(pixels, Screen.Width / 2);
+        Assert.InRange(borrowed / ours, 0.8f, 1.25f);
+    });
+
+    /// <summary>The stroke of the lowest shape in one half of the screen, taken as a "u": its ink over its two sides and its bottom.</summary>
+    static float StrokeOfTheBowl(SkiaSharp.SKPixmap pixels, int left)
+    {
+        float Ink(int x, int y) => pixels.GetPixelColor(x, y).Red / 255f;
+        var columns = Enumerable.Range(left, Screen.Width / 2).ToArray();
+        int bottom = Enumerable.Range(0, Screen.Height).Last(y => columns.Any(x => Ink(x, y) > 0.5f));
+        int top = bottom;
+        while (columns.Any(x => Ink(x, top - 1) > 0.1f))
+            top--;
+        var inked = columns.Where(x => Enumerable.Range(top, bottom - top + 1).Any(y => Ink(x, y) > 0.5f)).ToArray();
+        float ink = columns.Sum(x => Enumerable.Range(top, bottom - top + 1).Sum(y => Ink(x, y)));
+        return ink / (2 * (bottom - top + 1) + (inked[^1] - inked[0] + 1));
+    }
 }

@@ -1,6 +1,6 @@
 using yarvLib;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Account;
 
 public class AccountTests
 {
@@ -73,6 +73,24 @@ public class AccountTests
             }));
             Play.Step(2);
             return seen;
+        }
+    });
+
+    [Fact]
+    public void ALoginWithoutTheTransportSaysSoAndTriesAgain() => World.Alone(() =>
+    {
+        Play.Expect("not active");
+        GameResourceManager.Instance.Init();
+        Kestav.Init(GameResourceManager.Instance);
+        ZorvelDataManager.LoadLocalData();
+        SceneObject.Create().Add<LoginManager>().OnLoginStart(() => Assert.Fail("Nothing can log in."));
+        foreach (int attempt in (int[])[1, 2])
+        {
+            Play.Until(() => Play.IsShown<UIMessageBoxGame>());
+            Assert.Contains(Play.Texts(Play.The<UIMessageBoxGame>()), text => text.Contains("No answer"));
+            Assert.False(yarvLib.Network.WebNetwork.Instance.IsSending());
+            Play.Click("OK");
+            Play.Step();
         }
     });
 

@@ -1,6 +1,6 @@
 using ZorvelTest;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Board;
 
 public class BoardSceneTests
 {

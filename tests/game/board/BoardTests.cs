@@ -2,7 +2,7 @@ using GameSocket;
 using static GameSocket.PACKET_TYPE;
 using static kestavData.CommDefine.CombineType;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Board;
 
 public class BoardTests
 {
@@ -100,6 +100,26 @@ public class BoardTests
     });
 
     [Fact]
+    public void AnObstacleHoldsOnlyItsOwnCellWhileItBreaksOrItsBlockIsHit() => World.Alone(() =>
+    {
+        using var rig = BoardRig.Local(Grids.Level(". . . . . / . .+1 . . .+11 / . . . . ." + Spare));
+        var (box, padlock) = (rig.GetBoard(2, 2)!, rig.GetBoard(2, 5)!);
+        rig.Settle();
+        box.OnHit(new());
+        padlock.m_Block!.OnHit(padlock, new());
+        BoardRig.Run(0.1f);
+        Assert.True(box.IsObstacleHit() && padlock.IsBlockHit());
+        Assert.False(rig.Board.IsBlockMovable());
+
+        // Swaps wait only for the hit block's own end; the box still has a while to go.
+        BoardRig.Run(0.2f);
+        Assert.True(box.IsObstacleHit() && rig.Board.IsAtRest());
+        Assert.True(rig.Swap(4, 3, 4, 4));
+        rig.Settle();
+        Assert.True(rig.Score > 0);
+    });
+
+    [Fact]
     public void TheHintTakesTheStrongestMoveAndTheGentleFinderTheWeakest() => World.Alone(() =>
     {
         const string TwoWays = "r r . r r / . . r . . / . . . . . / . . . . .";
@@ -181,7 +201,7 @@ public class BoardTests
         {
             var random = new Random(seed);
             using var rig = BoardRig.Local(BoardRig.ScoreLevel(seed), 10000, 10005, 10007, 10009);
-            Action<Board>[] interruptions =
+            Action<Zorvel.Board>[] interruptions =
             [
                 cell => rig.Board.OnBlockChange(cell, LevelText.ParseBlock(blocks[random.Next(blocks.Length)])),
                 cell => cell.ChangeMatchMove((NeighborDir)random.Next(4)),
@@ -271,6 +291,58 @@ public class BoardTests
         Assert.Equal([new(5, CT_None, CT_None, false)], landed);
         Assert.False(ProjectileManager.Instance.IsActiveProjectile());
         Assert.Empty(Scenes.FindAll<ManagedParticleRes>());
+    });
+
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(1 / 60f)]
+    [InlineData(0.1f)]
+    public void FrameTimedTimersEndInTheFrameThatReachesTheirTime(float frame) => World.Alone(() =>
+    {
+        // The shuffle is away from the obstacles, which would hold it back until they are still.
+        using var rig = BoardRig.Local(Grids.Level(". . . . . / . .+1 . . . / . . . . ." + Spare));
+        using var plain = BoardRig.Local(Grids.Level(". . . . ." + Spare));
+        rig.Settle();
+        plain.Settle();
+        var store = ZorvelDataManager.GetMethod();
+        var padlock = store.GetData<rtDataObstacle>(rtDataEnum.TABLE.Obstacle, 11)!;
+        store.AddData(rtDataEnum.TABLE.Obstacle, new rtDataObstacle(rtDataEnum.TABLE.Obstacle, 12)
+        {
+            m_eObstacleType = padlock.m_eObstacleType, m_nValue = 2, m_strEffect = padlock.m_strEffect, m_strResource = padlock.m_strResource,
+            m_strBreakEffect = padlock.m_strBreakEffect, m_strBreakSound = padlock.m_strBreakSound,
+        });
+        var (box, shortLock, longLock) = (rig.GetBoard(2, 2)!, rig.GetBoard(2, 4)!, rig.GetBoard(2, 5)!);
+        rig.Board.OnCreateObstacle(shortLock, 12);
+        rig.Board.OnCreateObstacle(longLock, 11);
+        box.OnHit(new());
+
+        var canvas = Play.NewCanvas();
+        Sprite?[] frames = [Sprites.Get("block_red"), Sprites.Get("block_blue"), Sprites.Get("block_green")];
+        var (boardClip, image) = (canvas.Image(), canvas.Image());
+        bool boardClipDone = false, clipDone = false;
+        boardClip.SceneObject.Attach(new Ani2d { m_img = boardClip, m_arrAni2dInfo = [new() { m_AniamtaionName = "turn", m_Sprites = frames }] })
+            .Play("turn", done: () => boardClipDone = true);
+        image.SceneObject.Attach(new SpriteAnimation { m_img = image, m_arrSpriteAnimationInfo = [new() { m_AniamtaionName = "turn", m_Sprites = frames }] })
+            .Play("turn", () => clipDone = true);
+        plain.Board.m_bShuffle = true;
+        plain.Board.OnStartShuffle();
+
+        (string Name, float Seconds, Func<bool> HasEnded)[] timers =
+        [
+            ("a broken box", 0.5f, () => !box.IsObstacle()), ("a lock of value 2", 3, () => !shortLock.IsObstacle()),
+            ("a lock of value 11", 12, () => !longLock.IsObstacle()), ("the shuffle", 1, () => !plain.Board.IsShuffle()),
+            ("a board clip of three frames", 0.2f, () => boardClipDone), ("a clip of three frames", 0.2f, () => clipDone),
+        ];
+        var ended = new int?[timers.Length];
+        for (int count = 1; count <= MathF.Round(13 / frame); count++)
+        {
+            Loop.Frame(frame);
+            foreach (var (i, timer) in timers.Index())
+                ended[i] ??= timer.HasEnded() ? count : null;
+        }
+
+        Assert.Equal(timers.Select(timer => $"{timer.Name}: {MathF.Round(timer.Seconds / frame)}"),
+            timers.Select((timer, i) => $"{timer.Name}: {ended[i]}"));
     });
 
     [Fact]

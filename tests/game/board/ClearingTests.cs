@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Board;
 
 /// <summary>What each combination, item, pair, obstacle and booster hits, and when.</summary>
 public class ClearingTests

@@ -2,7 +2,7 @@ using GameSocket;
 using OkrumSocket;
 using static GameSocket.PACKET_TYPE;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Board;
 
 public class MirrorTests
 {
@@ -122,6 +122,37 @@ public class MirrorTests
         mirror.Settle();
         Assert.Equal(local.Board.Contents(), mirror.Board.Contents());
         Assert.Empty(mirror.Board.Faults());
+    });
+
+    [Fact]
+    public void ASnapshotThatNamesNothingIsDroppedWholeWithOneWarning() => World.Alone(() =>
+    {
+        var warnings = new List<string>();
+        Log.Written += (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
+        var level = Grids.Level(". . . / . .+3 . / . . .");
+        using var local = BoardRig.Local(level);
+        using var mirror = BoardRig.MirrorOf(level);
+        int[] blocks = local.Board.GetBlockInfo();
+        int first = Array.FindIndex(blocks, index => index != 0), other = Array.FindIndex(blocks, first + 1, index => index != blocks[first]);
+
+        int[] unknownBlock = [.. blocks], before = mirror.Board.GetBlockInfo();
+        unknownBlock[first] = 999999;
+        mirror.Mirror.OnCreateBlockInfo(unknownBlock);
+        Assert.Equal(before, mirror.Board.GetBlockInfo());
+
+        mirror.Receive(local.Sent[0]);
+        mirror.Settle();
+        string contents = mirror.Board.Contents();
+        int[] repainted = [.. blocks];
+        (repainted[first], repainted[other]) = (999999, blocks[first]);
+        mirror.Mirror.OnSyncBlockInfo(repainted);
+        var snapshot = mirror.Board.GetBoardInfo();
+        snapshot[other].nBlockIndex = blocks[first];
+        snapshot[first].arrObstacleIndex[0] = 999999;
+        mirror.Mirror.OnSyncBoardInfo(snapshot);
+        mirror.Settle();
+        Assert.Equal(contents, mirror.Board.Contents());
+        Assert.Equal(3, warnings.Count(line => line.StartsWith("Dropped the other client's")));
     });
 
     [Fact]

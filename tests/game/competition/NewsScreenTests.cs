@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Competition;
 
 public class NewsScreenTests
 {
@@ -42,6 +42,29 @@ public class NewsScreenTests
             Play.Click("ShowMe");
             Play.Until(() => !pages.IsOpened());
             Assert.True(Play.IsShown<UINews>());
+        });
+    }
+
+    [Fact]
+    public void TwoUnreadEntriesEachOpenOnTheInfoPageAndOnlyTheLastIsReported()
+    {
+        using var world = World.Start();
+        world.PlayerInLobby(prepare: player => player.QuietLobby().Edit(state => state.NewsReadId = 0), quiet: false).Do(() =>
+        {
+            var seen = new List<(int Pages, bool Thanks)>();
+            var pages = Play.Await<UINewsPage>();
+            while (pages.IsOpened())
+            {
+                // The popup is one and the same for every entry; each opens on its first page.
+                if (pages.m_nShowIndex == 0)
+                    seen.Add((pages.m_listNewsPageObject.Count, pages.m_listNewsPageObject.Contains(pages.m_uiObjectNewPageInfo)));
+                Play.Click("ShowMe");
+                Play.Advance(0.5f);
+            }
+
+            Assert.Equal([(2, true), (2, true)], seen);
+            Play.AwaitLobby();
+            Assert.Equal(2, (int)Play.Me.State.NewsReadId);
         });
     }
 }

@@ -1,6 +1,6 @@
-using static Zorvel.Tests.ProfileTests;
+using static Zorvel.Tests.Game.Competition.ProfileTests;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Competition;
 
 public class ProfilePhotoTests
 {

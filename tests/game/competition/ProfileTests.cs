@@ -1,6 +1,6 @@
 using static kestavData.CommDefine;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Competition;
 
 public class ProfileTests
 {
@@ -41,7 +41,14 @@ public class ProfileTests
             var bio = Play.Await<UIProfileBioEdit>();
             Retype(bio.m_inputBio, new string('a', 91));
             ExpectMessage("Confirm", "$strKey_Profile_Edit_Bio_Validation_Rule");
-            Retype(bio.m_inputBio, Bio);
+
+            // The closed complaint hands the keyboard back, and the whole text can go at once.
+            Assert.True(bio.m_inputBio.IsFocused);
+            Play.Press(KeyCode.SelectAll);
+            Play.Type(Bio);
+            Play.Press(KeyCode.Home, shift: true);
+            Play.Press(KeyCode.Copy);
+            Assert.Equal((Bio, Bio), (bio.m_inputBio.Text, Play.Desktop.Clipboard));
             Shoot("112_ProfileBioEdit");
             Play.Click("Confirm");
 

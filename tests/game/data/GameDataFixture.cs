@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Zorvel.Tests.Data;
+namespace Zorvel.Tests.Game.Data;
 
 [CollectionDefinition(nameof(GameDataFixture), DisableParallelization = true)]
 public sealed class GameDataCollection;

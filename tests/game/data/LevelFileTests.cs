@@ -1,4 +1,4 @@
-namespace Zorvel.Tests.Data;
+namespace Zorvel.Tests.Game.Data;
 
 public sealed class LevelFileTests : GameDataFixture
 {

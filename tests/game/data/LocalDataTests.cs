@@ -1,6 +1,6 @@
 using static kestavData.rtDataEnum;
 
-namespace Zorvel.Tests.Data;
+namespace Zorvel.Tests.Game.Data;
 
 public sealed class LocalDataTests : GameDataFixture
 {

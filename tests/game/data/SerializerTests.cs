@@ -3,7 +3,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using System.Xml;
 
-namespace Zorvel.Tests.Data;
+namespace Zorvel.Tests.Game.Data;
 
 public sealed class SerializerTests : GameDataFixture
 {

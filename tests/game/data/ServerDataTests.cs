@@ -1,7 +1,7 @@
 using System.Text;
 using static Zorvel.ZorvelDataManager;
 
-namespace Zorvel.Tests.Data;
+namespace Zorvel.Tests.Game.Data;
 
 public sealed class ServerDataTests : GameDataFixture
 {

@@ -1,7 +1,7 @@
 using static kestavData.CommDefine;
 using static kestavData.rtDataEnum;
 
-namespace Zorvel.Tests.Data;
+namespace Zorvel.Tests.Game.Data;
 
 /// <summary>What the board and the screens take for granted about the rows.</summary>
 public sealed class ShippedTableTests

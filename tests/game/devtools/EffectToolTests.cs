@@ -1,7 +1,7 @@
 using ZorvelTest;
 using ZorvelTool;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Devtools;
 
 public class EffectToolTests
 {

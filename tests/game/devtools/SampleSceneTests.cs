@@ -1,6 +1,7 @@
 using yarvLib;
+using Zorvel.Tests.Game.Competition;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Devtools;
 
 public class SampleSceneTests
 {

@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Faults;
 
 public class LobbyFaultTests
 {

@@ -1,7 +1,7 @@
 using Microsoft.Extensions.DependencyInjection;
 using Zorvel.Backend;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Faults;
 
 /// <summary>The backend that the game starts belongs to every window of its data folder, and to none of them alone.</summary>
 public class SharedBackendTests

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Faults;
 
 /// <summary>A start on a spoilt machine: it works, or it ends with one line that says what to do.</summary>
 public class StartUpFaultTests

@@ -1,6 +1,6 @@
 using static kestavLib.KestavMath;
 
-namespace Zorvel.Tests.Framework;
+namespace Zorvel.Tests.Game.Framework;
 
 public class MathTests
 {

@@ -1,4 +1,4 @@
-namespace Zorvel.Tests.Framework;
+namespace Zorvel.Tests.Game.Framework;
 
 public class PopupTests
 {
@@ -74,7 +74,7 @@ public class PopupTests
         var ids = Enumerable.Range(FirstId, count);
         foreach (int id in ids)
         {
-            Resources.Register($"UI/Popup/Test{id}", () => SceneObject.Template(() => Kit.Popup<TestPopup>(400, 400, (popup, _) =>
+            Resources.Register($"UI/Popup/Test{id}", () => SceneObject.Template(() => Zorvel.Kit.Popup<TestPopup>(400, 400, (popup, _) =>
                 (popup.Id, popup.Face) = (id, AddFace(popup.m_canvas.Transform)))));
         }
 

@@ -1,4 +1,4 @@
-namespace Zorvel.Tests.Framework;
+namespace Zorvel.Tests.Game.Framework;
 
 public class SoundTests
 {

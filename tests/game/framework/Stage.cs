@@ -1,4 +1,4 @@
-namespace Zorvel.Tests.Framework;
+namespace Zorvel.Tests.Game.Framework;
 
 /// <summary>Set-up that the framework's tests share.</summary>
 static class Stage

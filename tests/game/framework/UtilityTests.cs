@@ -1,6 +1,6 @@
 using static kestavLib.KestavFunction;
 
-namespace Zorvel.Tests.Framework;
+namespace Zorvel.Tests.Game.Framework;
 
 public class UtilityTests
 {

@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Match;
 
 public class DuelConnectionTests
 {

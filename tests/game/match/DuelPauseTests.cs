@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Match;
 
 public class DuelPauseTests
 {
@@ -14,8 +14,11 @@ public class DuelPauseTests
         a.Minimised = false;
         table.AssertInStep();
 
-        // The new master freezes just before the round's end, for not quite as long as the room service waits.
+        // The new master freezes just before the round's end, for not quite as long as the room service waits. Its board is at
+        // rest: a mirror that stops in the middle of a move holds the round's end for longer than that.
         a.AutoPlay(0);
+        b.AutoPlay(0);
+        world.UntilAtRest(a, b);
         world.UntilEach([a], duel => duel.SecondsLeft < 0.2f, "the round is nearly over");
         int round = a.Duel().Round;
         b.Stalled = true;

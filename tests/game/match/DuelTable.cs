@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Match;
 
 /// <summary>Two players in the lobby of a world of their own, and what every one of their duels has to satisfy.</summary>
 sealed class DuelTable : IDisposable

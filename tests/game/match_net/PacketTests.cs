@@ -4,7 +4,7 @@ using GameSocket;
 using OkrumSocket;
 using static GameSocket.PACKET_TYPE;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.MatchNet;
 
 public class PacketTests
 {

@@ -3,7 +3,7 @@ using OkrumSocket;
 using Zorvel.RoomProtocol;
 using static kestavData.CommDefine;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.MatchNet;
 
 /// <summary>The room behaviours and transports inside running clients, with scenes that stand in for the game's.</summary>
 public class RoomBehaviourTests

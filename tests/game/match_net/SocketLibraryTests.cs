@@ -4,7 +4,7 @@ using CsCheck;
 using GameSocket;
 using OkrumSocket;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.MatchNet;
 
 public sealed class SocketLibraryTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using zorvelData;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Platform;
 
 public class SheetTests
 {

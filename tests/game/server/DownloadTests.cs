@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using VriskCode;
 using zorvelData;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Server;
 
 public class DownloadTests
 {

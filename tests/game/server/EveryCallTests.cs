@@ -6,7 +6,7 @@ using static kestavData.CommDefine;
 using static kestavData.CommDefine.MissionConditionType;
 using static Zorvel.WebNetwork;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Server;
 
 /// <summary>Takes one player through every send operation, against the real backend.</summary>
 public class EveryCallTests

@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Server;
 
 public class MaintenanceTests
 {
@@ -17,6 +17,24 @@ public class MaintenanceTests
             Assert.Equal(
                 low.Split(' '), $"{low} {fine}".Split(' ').Where(text => targets.IsLowVersion([.. text.Split('.').Select(byte.Parse)])));
         }
+    });
+
+    [Fact]
+    public void AFileWithoutAnEnglishMessageKeepsTheOneRead() => World.Alone(() =>
+    {
+        var config = new MaintenanceConfig();
+        string[] files =
+        [
+            """{"maintenance":{"message":{"en":"First"}}}""", """{"maintenance":{"message":{"ko":"둘째"}}}""",
+            """{"maintenance":{}}""", "{}",
+        ];
+        Assert.All(files, file =>
+        {
+            config.StartJsonDecode(file);
+            Assert.Equal("First", config.GetMaintenanceMessage());
+        });
+        config.StartJsonDecode("""{"maintenance":{"message":{"en":""}}}""");
+        Assert.Equal("", config.GetMaintenanceMessage());
     });
 
     [Fact]

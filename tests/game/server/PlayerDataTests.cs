@@ -4,7 +4,7 @@ using yarvLib;
 using zorvelData;
 using static kestavData.CommDefine;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Server;
 
 public class PlayerDataTests
 {
@@ -15,7 +15,7 @@ public class PlayerDataTests
     {
         Play.Prepare();
         Player.SetMyInfo("""
-            {"LoginId":"a","Trophy":7,"Items":[{"Id":1,"Idx":101,"Count":30}],"MiniWorlds":[{"Id":5,"PackageIdx":1,"Count":2}]}
+            {"LoginId":"a","Trophy":7,"NewsReadId":4,"Items":[{"Id":1,"Idx":101,"Count":30}],"MiniWorlds":[{"Id":5,"PackageIdx":1,"Count":2}]}
             """);
         var changes = Player.UpdateGameInfo("""
             {"Star":3,"MiniWorlds":[{"Id":6,"PackageIdx":2,"Count":9},{"Id":5,"ItemRewarded":true}],"Items":[
@@ -46,7 +46,10 @@ public class PlayerDataTests
         Assert.Equal(
             (1, 4, 1), (Player.GetMissionCompleteCount(), Player.GetMissionInfo(2UL)!.GetCount(), Player.GetDoingMissionWeeklyInfoCount()));
 
+        Player.SetMyLoginType(IDType.FACEBOOK);
         Player.SetMyInfo("""{"LoginId":"b","Items":[{"Id":11,"Idx":102,"Count":5},{"Id":12,"Idx":10000,"Count":1}]}""");
+        Assert.Equal(("b", 0, 0, 0UL, IDType.FACEBOOK), (
+            Player.GetMyLoginId(), Player.GetMyTrophy(), Player.GetMyStar(), Player.GetMyUserInfo().m_ulNewsReadId, Player.GetMyLoginType()));
         Assert.Equal((5, 1), (Player.GetItemCurrencyCount(CurrencyType.CT_Gold), Player.GetItemBoosterList().Count));
         Assert.Empty(Player.GetMiniWorldInfos());
         Assert.Equal(

@@ -1,7 +1,7 @@
 using zorvelData;
 using static kestavData.CommDefine;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Server;
 
 public class PurchaseTests
 {
@@ -143,6 +143,14 @@ public class PurchaseTests
         Assert.Equal((0, 1), (Pending, (int)check["betIndex"]!));
         Assert.True((int)check["price"]! > 0);
         Assert.False(GamePopupManager.IsOpenedAllPopup());
+
+        // A product that the shop has stopped selling can never be settled, so it must not come back at every lobby.
+        var retired = ZorvelDataManager.m_listShopGoldPack[2];
+        Play.PayInStore(retired.m_SKU);
+        retired.m_SKU = "zorvel.retired";
+        int checks = Play.Network.Count("shop/checkIAP") + Play.Network.Count("mystery/mega_wheel/checkIAP");
+        Replay();
+        Assert.Equal((0, checks), (Pending, Play.Network.Count("shop/checkIAP") + Play.Network.Count("mystery/mega_wheel/checkIAP")));
     });
 
     [Fact]

@@ -1,7 +1,7 @@
 using kestavLib;
 using yarvLib;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Server;
 
 public class WebClientTests
 {

@@ -1,6 +1,6 @@
 using static kestavData.CommDefine;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Shell;
 
 public class LobbyTests
 {
@@ -64,7 +64,7 @@ public class LobbyTests
         first.Do(() =>
         {
             Play.ChooseFromMenu(MenuType.MT_Setting);
-            foreach (string button in new[] { "Music", "Notifications", "Support", "Privacy" })
+            foreach (string button in new[] { "Music", "Notification", "Support", "PrivacyPolicy" })
                 Play.Click(button);
             Assert.Equal(0, AudioManager.Instance.GetBGMVolumeRate());
             Assert.EndsWith("?subject=Contact%20Us&body=", Play.Desktop.OpenedLinks[0]);
@@ -160,5 +160,53 @@ public class LobbyTests
     {
         using var world = World.Start();
         Assert.Equal(0, world.PlayerInLobby(prepare: account => account.SetStars(200)).Get(() => Play.IdleBytesPerFrame()));
+    }
+
+    [Fact]
+    public void EveryCounterShowsTheServersValueFromTheLobbysFirstFrameAfterEachWin()
+    {
+        using var world = World.Start();
+        world.FrameSeconds = 1 / 30f;
+        var (winner, idle) = (world.PlayerInLobby(), world.PlayerInLobby());
+        foreach (int duel in new[] { 1, 2, 3 })
+        {
+            world.StartDuel(winner, idle);
+            winner.AutoPlay();
+            idle.AutoPlay(0);
+            world.UntilEnded(winner, idle);
+            idle.BackToLobby();
+            winner.Do(() =>
+            {
+                Play.Click("OK");
+                var shown = new HashSet<string>();
+                Play.Until(() =>
+                {
+                    if (Scenes.Current == "Lobby" && !Scenes.IsLoading && Scenes.Find<UILobby>() is { } home)
+                        shown.Add(home.m_UILobbyMyInfo.m_textTrophy.Text);
+
+                    // The trophy road opens by itself when a reward has come due on the way.
+                    if (Play.IsShown<UIGetItem>())
+                        Play.Back();
+                    if (Play.IsShown<UITrophy>() && Play.The<UITrophy>().m_objExit!.ActiveSelf)
+                        Play.Click("Close", Play.The<UITrophy>());
+                    return Scenes.Current == "Lobby" && Play.The<UILobbyManager>().IsFirstProcessDone;
+                }, 60);
+                Assert.Equal([KestavFunction.FormatNumber(Play.Me.State.Trophies)], shown);
+                AssertCountersAreTheServers($"after win {duel}");
+            });
+        }
+
+    }
+
+    static void AssertCountersAreTheServers(string when)
+    {
+        Play.Advance(1.5f);
+        var lobby = Play.The<UILobbyManager>();
+        var state = Play.Me.State;
+        Assert.Equal(
+            (when, KestavFunction.FormatNumber(state.Trophies), $"{state.Trophies}/",
+                KestavFunction.FormatNumber(Play.Me.Gold), KestavFunction.FormatNumber(state.Stars)),
+            (when, lobby.m_UILobby.m_UILobbyMyInfo.m_textTrophy.Text, lobby.m_UITrophyLobby.m_textTrophyCount.Text.Split('/')[0] + "/",
+                lobby.m_UILobbyTopInfo.m_UICountGold.m_textCount!.Text, lobby.m_UILobbyTopInfo.m_UICountStar.m_textCount!.Text));
     }
 }

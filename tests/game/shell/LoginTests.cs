@@ -1,6 +1,6 @@
 using yarvLib;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Shell;
 
 public class LoginTests
 {
@@ -31,7 +31,8 @@ public class LoginTests
         });
 
         second.Kill();
-        world.PlayerAtTitle("second").Do(() =>
+        var again = world.PlayerAtTitle("second");
+        again.Do(() =>
         {
             Play.AwaitLobby();
             Assert.Equal(owner, LoginId);
@@ -43,7 +44,18 @@ public class LoginTests
             ZorvelSystem.Instance.OnGotoTitle();
             Play.Click("Cancel", patience: 10);
             Play.AwaitLobby();
-            Assert.Equal(guest, LoginId);
+            Assert.Equal((guest, false), (LoginId, LoginManager.IsFacebookConnected));
+        });
+
+        // The guest it fell back to is who starts next time, without being asked again.
+        again.Kill();
+        world.PlayerAtTitle("second").Do(() =>
+        {
+            Play.AwaitLobby();
+            Assert.Equal((guest, false), (LoginId, LoginManager.IsFacebookConnected));
+            Play.ChooseFromMenu(MenuType.MT_Setting);
+            Play.Until(() => Play.Texts().Contains("Sign In") || Play.Texts().Contains("Sign Out"));
+            Assert.DoesNotContain("Sign Out", Play.Texts());
         });
 
         world.PlayerAtTitle().Do(() =>

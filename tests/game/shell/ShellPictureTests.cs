@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Shell;
 
 public class ShellPictureTests
 {
@@ -33,7 +33,7 @@ public class ShellPictureTests
             Play.Click("Menu");
             Shot("103_Menu", after: 0.4f);
             Play.Click(nameof(MenuType.MT_Setting));
-            Play.Click("Sound");
+            Play.Click("SFX");
             Shot("133_Setting", after: 0.4f);
             Play.Click("SignInOut");
             Shot("132_LetsConnect", after: 0.5f);

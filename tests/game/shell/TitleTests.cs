@@ -1,4 +1,6 @@
-namespace Zorvel.Tests;
+using Zorvel.Tests.Game.Screens.Economy;
+
+namespace Zorvel.Tests.Game.Shell;
 
 public class TitleTests
 {

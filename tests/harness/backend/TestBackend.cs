@@ -12,8 +12,13 @@ public sealed class TestBackend : IAsyncDisposable
     BackendHost? host;
 
     /// <summary>A backend that has not been started.</summary>
-    public TestBackend() =>
+    /// <param name="https">Serves HTTPS with a certificate that it makes itself, which its clients trust by its fingerprint.</param>
+    public TestBackend(bool https = false)
+    {
         options = OptionsFor(Directory.CreateTempSubdirectory("zorvel-backend-").FullName) with { Time = Clock, Log = Log };
+        if (https)
+            Url = "https://127.0.0.1:0";
+    }
 
     public BackendHost Host => host ?? throw new InvalidOperationException("The backend is not running.");
 
@@ -62,6 +67,8 @@ public sealed class TestBackend : IAsyncDisposable
     {
         host = await BackendHost.StartAsync(options with { Urls = Url });
         Url = host.Url;
+        if (host.CertificateFingerprint is { } fingerprint)
+            Settings["ServerCertificateFingerprint"] = fingerprint;
     }
 
     public async Task StopAsync()

@@ -1,5 +1,7 @@
 using System.Net;
+using System.Net.Security;
 using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -12,7 +14,14 @@ public sealed class WireClient(string url, IConfiguration settings) : IDisposabl
 {
     readonly byte[] key = Encoding.UTF8.GetBytes(settings["ServerKey"]!);
 
-    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(url) };
+    public HttpClient Http { get; } = new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        SslOptions = { RemoteCertificateValidationCallback = (_, certificate, _, errors) => Trusts(settings, certificate, errors) },
+    })
+    {
+        BaseAddress = new Uri(url),
+    };
 
     public string AccessToken { get; set; } = "";
 
@@ -107,4 +116,11 @@ public sealed class WireClient(string url, IConfiguration settings) : IDisposabl
         aes.Key = key;
         return aes;
     }
+
+    /// <summary>What the system trusts, and the certificate whose SHA-256 the setting ServerCertificateFingerprint names.</summary>
+    static bool Trusts(IConfiguration settings, X509Certificate? certificate, SslPolicyErrors errors) =>
+        errors == SslPolicyErrors.None || (certificate != null && string.Equals(
+            Convert.ToHexString(SHA256.HashData(certificate.GetRawCertData())),
+            settings["ServerCertificateFingerprint"]?.Replace(":", "", StringComparison.Ordinal),
+            StringComparison.OrdinalIgnoreCase));
 }

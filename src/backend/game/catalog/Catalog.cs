@@ -24,6 +24,10 @@ public sealed class Catalog
         Rivals = Read("rivals", json.RivalArray);
         News = Read("news", json.NewsItemArray);
 
+        // A player's read mark is one id, so two entries under it would be shown or hidden together.
+        if (News.CountBy(item => item.Id).FirstOrDefault(count => count.Value > 1) is { Value: > 1 } twice)
+            throw new InvalidDataException($"news.json has the id {twice.Key} more than once.");
+
         Missions = [.. Tables.Rows<rtDataMission>(GROUP.Mission)];
         Gold = Items<rtDataItemCurrency>().First(row => row.m_eCurrencyType == CurrencyType.CT_Gold).Index;
         Ticket = Items<rtDataItemCurrency>().First(row => row.m_eCurrencyType == CurrencyType.CT_Ticket).Index;

@@ -32,7 +32,9 @@ public class WebNetwork : Util.Singleton<WebNetwork>
     {
         if (!m_bActive)
         {
+            // Told nothing, a caller such as the start-up login would wait for ever.
             Log.Error("[YARV]ERROR : WebNetwork not active. Please activate it using the Yarv.Instance.Init() function.");
+            Log.Guard(() => fail?.Invoke(""));
             yield break;
         }
 

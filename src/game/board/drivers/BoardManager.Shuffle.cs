@@ -34,7 +34,7 @@ public partial class BoardManager
 
     public void UpdateShuffle()
     {
-        if (m_fShuffleTime > 0 && (m_fShuffleTime -= Time.Delta) <= 0)
+        if (m_fShuffleTime > 0 && FrameTimer.RunDown(ref m_fShuffleTime, Time.Delta))
             m_bShuffle = m_bShuffleWaiting;
     }
 

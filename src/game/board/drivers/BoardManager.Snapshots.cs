@@ -19,6 +19,23 @@ public partial class BoardManager
         return entry;
     });
 
+    /// <summary>True, after one warning, when a snapshot from the other client names a block that does not exist.</summary>
+    public static bool NamesNothing(int[] blockIndexes, string what) =>
+        Refused(Array.Exists(blockIndexes, index => index != 0 && BlockRow(index) == null), what);
+
+    /// <summary>True, after one warning, when a snapshot names a block or an obstacle that does not exist.</summary>
+    public static bool NamesNothing(stSYNC_BOARD_INFO[] entries, string what) => Refused(Array.Exists(entries, entry =>
+        entry.nBlockIndex != 0 && BlockRow(entry.nBlockIndex) == null
+        || (entry.arrObstacleIndex ?? []).TakeWhile(index => index != 0).Any(index => ObstacleRow(index) == null)), what);
+
+    // A snapshot stands for the whole board, so a part of one would leave a board that neither client has.
+    static bool Refused(bool namesNothing, string what)
+    {
+        if (namesNothing)
+            Log.Warning($"Dropped the other client's {what}: it names a block or an obstacle that does not exist");
+        return namesNothing;
+    }
+
     /// <summary>Rebuilds the board at once, whatever it is doing.</summary>
     public virtual void OnSyncBoardInfo(stSYNC_BOARD_INFO[] entries)
     {

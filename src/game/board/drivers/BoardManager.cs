@@ -168,12 +168,17 @@ public partial class BoardManager
         cell.IsObstacle() ? cell.IsObstacleHit() || cell.m_Block?.IsMoving() == true || cell.m_Block?.IsHit() == true
         : cell.IsBlockHit() || cell.m_Block?.IsMoving() == true;
 
+    /// <summary>A cell under an obstacle is out of play, so a box in its break or a block hit beneath one holds no other cell.</summary>
+    bool IsUnsettled() => m_listBoard.Exists(static cell => !cell.IsObstacle() && (IsBusy(cell) || IsStillFalling(cell)));
+
     /// <summary>A board that has only half fallen would show combinations that the other client never sees.</summary>
-    bool IsUnsettled() => m_listBoard.Exists(static cell =>
-        IsBusy(cell) || cell.FindFallTarget() != null || cell.IsAwaitingRefill());
+    bool IsClearingHeld() => m_listBoard.Exists(static cell =>
+        IsStillFalling(cell) || cell.m_Block?.IsMoving() == true || !cell.IsBlockLockObstacle() && IsBusy(cell));
+
+    static bool IsStillFalling(Board cell) => cell.FindFallTarget() != null || cell.IsAwaitingRefill();
 
     void UpdateMatch() => m_bMatchAble =
-        IsRunning && !IsBlockHitting() && !IsUnsettled() && m_MatchCombineManager.StartDescendingOrderMatchCombine(m_listBoard);
+        IsRunning && !IsBlockHitting() && !IsClearingHeld() && m_MatchCombineManager.StartDescendingOrderMatchCombine(m_listBoard);
 
     void UpdateBoardMovable()
     {

@@ -63,7 +63,7 @@ public class BoardManagerMy(
 
     public void UpdateBlockSync(bool searched)
     {
-        if (m_bSync && (m_fSyncTime -= Time.Delta) <= 0 && searched && IsStill())
+        if (m_bSync && FrameTimer.RunDown(ref m_fSyncTime, Time.Delta) && searched && IsStill())
             OnSendSyncBlockInfo();
     }
 

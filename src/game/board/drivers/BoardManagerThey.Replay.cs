@@ -61,6 +61,8 @@ public partial class BoardManagerThey
 
     public override void OnSyncBoardInfo(stSYNC_BOARD_INFO[] entries)
     {
+        if (NamesNothing(entries, "board snapshot"))
+            return;
         m_queueReplay.Clear();
         m_listLaterSpawns = null;
         DiscardSpawns();

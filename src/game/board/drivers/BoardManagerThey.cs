@@ -34,12 +34,18 @@ public partial class BoardManagerThey(
 
     public void OnCreateBlockInfo(int[] blockIndexes)
     {
+        if (NamesNothing(blockIndexes, "first blocks"))
+            return;
         foreach (var (cell, index) in m_listAllBoard.Zip(blockIndexes))
             CreateFixedBlock(index, cell);
         MarkUnsettled();
     }
 
-    public void OnSyncBlockInfo(int[] blockIndexes) => HoldRebuild(() => ReplaceBlocks(m_listAllBoard, blockIndexes));
+    public void OnSyncBlockInfo(int[] blockIndexes)
+    {
+        if (!NamesNothing(blockIndexes, "block snapshot"))
+            HoldRebuild(() => ReplaceBlocks(m_listAllBoard, blockIndexes));
+    }
 
     public bool ChangeMatchMove(stBLOCK_MATCH_MOVE swap) =>
         ChangeMatchMove(swap.sbSourceRow, swap.sbSourceCol, swap.sbTargetRow, swap.sbTargetCol);

@@ -34,9 +34,9 @@ static class BoardEffects
             return;
         badge.Sprite = result switch
         {
-            ScoreGameRoundWinType.SGRWT_Win => Kestav.GetSpriteAtlas("icon_blue_round"),
-            ScoreGameRoundWinType.SGRWT_Lose => Kestav.GetSpriteAtlas("icon_red_round"),
-            ScoreGameRoundWinType.SGRWT_Draw => Kestav.GetSpriteAtlas("icon_draw_round"),
+            ScoreGameRoundWinType.SGRWT_Win => Kestav.GetSpriteAtlas("board_round_win"),
+            ScoreGameRoundWinType.SGRWT_Lose => Kestav.GetSpriteAtlas("board_round_lose"),
+            ScoreGameRoundWinType.SGRWT_Draw => Kestav.GetSpriteAtlas("board_round_draw"),
             _ => null,
         };
     }

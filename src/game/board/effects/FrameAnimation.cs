@@ -14,7 +14,7 @@ public abstract class FrameAnimation : Component
     /// <summary>True when the time has come for the next frame, which is then the current one.</summary>
     protected bool Advance(float secondsPerFrame, int frameCount)
     {
-        if (!m_bPlay || (m_fTime += Time.Delta) < secondsPerFrame / m_fSpeedRate)
+        if (!m_bPlay || !FrameTimer.RunUp(ref m_fTime, secondsPerFrame / m_fSpeedRate, Time.Delta))
             return false;
         m_fTime -= secondsPerFrame / m_fSpeedRate;
         m_nIndex = (m_nIndex + 1) % frameCount;

@@ -33,7 +33,7 @@ public sealed class ObstacleAutoLock : Obstacle
 
     protected override void OnFrame()
     {
-        if (!m_bDead && (m_fLockTime -= Time.Delta) <= 0)
+        if (!m_bDead && FrameTimer.RunDown(ref m_fLockTime, Time.Delta))
             OnDead();
     }
 }

@@ -45,7 +45,7 @@ public sealed class ObstacleBox : Obstacle
 
     protected override void OnFrame()
     {
-        if (m_bHit && !m_bDead && (m_fDeadWaitTime -= Time.Delta) <= 0)
+        if (m_bHit && !m_bDead && FrameTimer.RunDown(ref m_fDeadWaitTime, Time.Delta))
             OnDead();
     }
 }

@@ -59,7 +59,7 @@ public class SpriteAnimation : Component
         if (!m_bPlay || m_curSpriteAnimationInfo is not { } clip)
             return;
         float frameTime = clip.m_fAniSpeed / m_fSpeedRate;
-        if ((m_fTime += Time.Delta) < frameTime)
+        if (!FrameTimer.RunUp(ref m_fTime, frameTime, Time.Delta))
             return;
         m_fTime -= frameTime;
         m_nIndex = (m_nIndex + 1) % clip.m_Sprites.Length;

@@ -9,11 +9,13 @@ namespace Zorvel;
 /// </summary>
 public static class LocalisedArt
 {
+    public const string KoreanSuffix = "_ko";
+
     public static string Of(string name)
     {
         if (KestavDataManager.GetLanguage() != TABLE.LanguageKorean)
             return name;
-        string korean = name + "_ko";
+        string korean = name + KoreanSuffix;
         return GameResourceManager.Instance.FindSpriteAtlas(korean) != null ? korean : name;
     }
 }

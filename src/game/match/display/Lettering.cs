@@ -5,8 +5,6 @@ namespace Zorvel;
 /// <summary>Words that are drawn as art. Each such sprite has a Korean twin, named with a suffix.</summary>
 public sealed class Lettering : Component
 {
-    const string KoreanSuffix = "_ko";
-
     string words = "";
 
     /// <summary>For templates: fixed words, whose language is chosen whenever they are shown.</summary>
@@ -21,7 +19,7 @@ public sealed class Lettering : Component
     public static void Show(Image image, string sprite)
     {
         bool korean = sprite.Length > 0 && KestavDataManager.GetLanguage() == rtDataEnum.TABLE.LanguageKorean;
-        IUITools.SetSpriteAtlas(image, korean ? sprite + KoreanSuffix : sprite, true);
+        IUITools.SetSpriteAtlas(image, korean ? sprite + LocalisedArt.KoreanSuffix : sprite, true);
     }
 
     protected override void OnActivated() => Show(Get<Image>()!, words);

@@ -22,11 +22,7 @@ public class UIScoreGameManager : UIGameManager
         m_rectTranEnemy.LocalScale = new(enemyScale, enemyScale, 1);
     }
 
-    public override void SetLocalize()
-    {
-        IUITools.SetLabelText(m_textLocalize[0], KestavDataManager.ToLocalize("$strKey_Game_Moves"));
-        IUITools.SetLabelText(m_textLocalize[1], KestavDataManager.ToLocalize("$strKey_Game_Round"));
-    }
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Game_Moves", "$strKey_Game_Round");
 
     public void InitRound(int nRoundIndex, float fRoundTime)
     {

@@ -34,11 +34,7 @@ public partial class UIDoMatch : UIPopup
 
     public override int GetPopupID() => (int)GLOBAL_UI_ID.UI_DO_MATCH_SCORE_GAME;
 
-    public override void SetLocalize()
-    {
-        IUITools.SetLabelText(m_textLocalize[0], KestavDataManager.ToLocalize("$strKey_UI_Cancel_s"));
-        IUITools.SetLabelText(m_textLocalize[1], KestavDataManager.ToLocalize("$strKey_Do_Match_Find_4"));
-    }
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Cancel_s", "$strKey_Do_Match_Find_4");
 
     public override void OnUpdateUI() { }
 

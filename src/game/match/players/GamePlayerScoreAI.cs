@@ -67,8 +67,9 @@ public class GamePlayerScoreAI : GamePlayerScoreThey
 
     public virtual void UpdateAI()
     {
+        // Its own booster's effect does not stop the clock: a person thinks on while one plays, too.
         m_BoardManagerThey.OnUpdateBlockCreator();
-        if (m_BoardManagerThey.IsShuffle() || IsBoardEffectActive() || !m_bAIUpdate || (m_fMatchTime -= Time.Delta) > 0)
+        if (m_BoardManagerThey.IsShuffle() || !m_BoardManagerThey.IsMatchAble() || !m_bAIUpdate || (m_fMatchTime -= Time.Delta) > 0)
             return;
 
         m_fMatchTime = GameRandom.Range(m_fMinMatchTime, m_fMaxMatchTime);

@@ -29,6 +29,8 @@ partial class UIScoreGameResult
         popup.AddEmoticons(window);
     });
 
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_ScoreGame_Reward_Item_You_Earned", "$strKey_UI_OK");
+
     static SceneObject StarSlot(Transform parent, int place)
     {
         var slot = parent.Image("result_star_slot").Sized(place == 0 ? 156 : 128)

@@ -40,12 +40,6 @@ public partial class UIScoreGameResult : UIPopup
 
     public override int GetPopupID() => (int)GLOBAL_UI_ID.UI_SCORE_GAME_RESULT;
 
-    public override void SetLocalize()
-    {
-        IUITools.SetLabelText(m_textLocalize[0], KestavDataManager.ToLocalize("$strKey_ScoreGame_Reward_Item_You_Earned"));
-        IUITools.SetLabelText(m_textLocalize[1], KestavDataManager.ToLocalize("$strKey_UI_OK"));
-    }
-
     public override void OnUpdateUI() { }
 
     public void SetEvent(Action<int>? evtSendEmoticon, Action? evtGoToLobby)

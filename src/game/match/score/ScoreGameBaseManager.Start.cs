@@ -107,7 +107,7 @@ public abstract partial class ScoreGameBaseManager
 
     void doPK_CreateBlockInfo(stCREATE_BLOCK_INFO packet)
     {
-        if (m_bGameCreatedBlockInfo)
+        if (m_bGameCreatedBlockInfo || BoardManager.NamesNothing(packet.arrBlockIndex, "first blocks"))
             return;
 
         // A client that grew tired of waiting for us sends its blocks without a game-ready.

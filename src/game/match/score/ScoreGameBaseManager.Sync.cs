@@ -104,7 +104,8 @@ public abstract partial class ScoreGameBaseManager
 
     void doPK_SyncGameInfo(stSYNC_GAME_INFO packet)
     {
-        if (!m_bIsSyncGameInfo || !m_StageInfo.HasRound(packet.nRoundIndex) || !float.IsFinite(packet.fPlayTime))
+        if (!m_bIsSyncGameInfo || !m_StageInfo.HasRound(packet.nRoundIndex) || !float.IsFinite(packet.fPlayTime)
+            || BoardManager.NamesNothing([.. packet.arrBlockIndexMy, .. packet.arrBlockIndexEnemy], "game information"))
             return;
 
         // A round cannot be played twice. The other client, which is coming back too or lags, will be here by the next request.
@@ -142,7 +143,7 @@ public abstract partial class ScoreGameBaseManager
         MatchmakingScreen.Close();
         StopRoundRoutines();
 
-        int round = packet.nRoundIndex;
+        int round = packet.nRoundIndex, myRound = m_StageInfo.GetRoundIndex();
         bool isScoreUnranked = !m_bRoundWinLose && packet.arrRoundWin[m_StageInfo.GetRoundIndex()] != (int)SGRWT_None;
         if (isScoreUnranked)
             SendRankScore();
@@ -151,21 +152,22 @@ public abstract partial class ScoreGameBaseManager
         m_StageInfo.SetPlayTime(MathF.Min(packet.fPlayTime, m_StageInfo.GetFullPlayTime()));
         m_GamePlayerMy.doPK_SyncGameInfo(packet);
         m_GamePlayerEnemy.doPK_SyncGameInfo(packet);
-        TakeRoundResults(packet.arrRoundWin, round);
+        TakeRoundResults(packet.arrRoundWin, myRound, round);
         ResumeRound(m_GamePlayerMy.GetRoundWin(round));
 
         // What we scored while we were cut off never reached the other client.
         m_GamePlayerMy.SendRoundInfo();
     }
 
-    /// <summary>Also for the earlier rounds: a client whose link was dead may have decided them by itself, and differently.</summary>
-    void TakeRoundResults(int[] theirs, int currentRound)
+    /// <summary>Rounds this client has left behind stay as it decided them, and a round the other has not decided keeps ours.</summary>
+    void TakeRoundResults(int[] theirs, int myRound, int theirRound)
     {
-        for (int round = 0; round < theirs.Length; round++)
+        for (int round = Math.Max(myRound, 0); round < theirs.Length; round++)
         {
-            var mine = round <= currentRound ? Opposite((ScoreGameRoundWinType)theirs[round]) : SGRWT_None;
-            RecordRoundResult(round, mine);
-            if (mine != SGRWT_None && round < currentRound)
+            if (theirs[round] == (int)SGRWT_None)
+                continue;
+            RecordRoundResult(round, Opposite((ScoreGameRoundWinType)theirs[round]));
+            if (round != theirRound)
                 MarkRound(round);
         }
     }

@@ -64,6 +64,8 @@ partial class UIZadIvuDodozGameManager
         m_aniTextCount = UIScoreGameTimer.Countdown(canvas, new(-300, 551), new(0, BoardY + 99 - 640), out m_textCount);
     }
 
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Secondes_ss");
+
     void AddUnderBar(Transform canvas, PlayerObjectZadIvuDodozMy view)
     {
         var card = DuelScreen.UnderBar(canvas).At(0, -46).Node("Profile").At(0, 98).Add<UIBaseProfile>();

@@ -16,8 +16,6 @@ public partial class UIZadIvuDodozGameManager : UIGameManager
     int shownSecond = -1;
     SceneObject startBanner = null!, timeUpBanner = null!;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Secondes_ss");
-
     public void Init(float fGamePlayTime)
     {
         SetY(m_rectTranPlayer, 61 * Tallness + 99);

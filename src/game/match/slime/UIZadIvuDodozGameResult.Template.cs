@@ -25,6 +25,8 @@ partial class UIZadIvuDodozGameResult
         popup.confetti.PlayOnActivation = false;
     });
 
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_OK");
+
     static SceneObject Row()
     {
         var row = RankLook.Row<UILeaderboardZadIvuDodozListItem>(RowWidth, FeastLook.ScoreIcon).Get<UILeaderboardZadIvuDodozListItem>()!;

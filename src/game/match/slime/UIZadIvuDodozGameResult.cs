@@ -19,8 +19,6 @@ public partial class UIZadIvuDodozGameResult : UIPopup
 
     public override int GetPopupID() => (int)GLOBAL_UI_ID.UI_NOM_NOM_SLIME_GAME_RESULT;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_OK");
-
     public override void OnUpdateUI() { }
 
     public void SetEvent(Action? evtGoToLobby) => EventGoToLobby = evtGoToLobby;

@@ -6,7 +6,7 @@ public sealed class SystemHttp(TimeSpan? timeLimit = null) : IHttp, IDisposable
     const int MaxReplyBytes = 32 * 1024 * 1024;
 
     readonly TimeSpan limit = timeLimit ?? TimeSpan.FromSeconds(10);
-    readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false, UseCookies = false, AllowAutoRedirect = false })
+    readonly HttpClient client = new(ServerTrust.Apply(new SocketsHttpHandler { UseProxy = false, UseCookies = false, AllowAutoRedirect = false }))
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
@@ -77,6 +77,10 @@ public sealed class SystemHttp(TimeSpan? timeLimit = null) : IHttp, IDisposable
         catch (OperationCanceledException)
         {
             return HttpReply.Unanswered("Timed out");
+        }
+        catch (HttpRequestException error) when (error.InnerException is System.Security.Authentication.AuthenticationException)
+        {
+            return HttpReply.Unanswered("Server not trusted");
         }
         catch (Exception)
         {

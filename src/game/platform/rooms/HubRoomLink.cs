@@ -81,7 +81,12 @@ public sealed class HubRoomLink(string serverUrl) : IRoomLink
     HubConnection Build(Uri address, Action<RoomEvent> receive)
     {
         var connection = new HubConnectionBuilder()
-            .WithUrl(address, HttpTransportType.WebSockets, options => options.SkipNegotiation = true)
+            .WithUrl(address, HttpTransportType.WebSockets, options =>
+            {
+                options.SkipNegotiation = true;
+                options.WebSocketConfiguration = socket =>
+                    socket.RemoteCertificateValidationCallback = (_, certificate, _, errors) => ServerTrust.Accepts(certificate, errors);
+            })
             .WithServerTimeout(TimeSpan.FromDays(1)) // Silence is judged by the room client, on the game's clock.
             .AddMessagePackProtocol()
             .Build();

@@ -12,24 +12,29 @@ public static class RewardClaim
     public static ServerCall Await(ServerCall request, Action refreshed) => GamePopupManager.ShowLoadingFor(request).WhenSettled(call =>
     {
         if (call.Outcome == CallOutcome.Lost || (call.Outcome == CallOutcome.Refused && IsAlreadyTaken((WebErrorCodeType)call.Code)))
-            Resync(refreshed);
+            Resync(refreshed, afterLoss: call.Outcome == CallOutcome.Lost);
     });
 
-    /// <summary>Fetches the player's data with no error box. If it comes and the lobby is still there, the lobby shows it.</summary>
-    public static void Resync(Action? refreshed = null)
+    /// <summary>Fetches the player's data. If it comes and the lobby is still there, the lobby shows it.</summary>
+    /// <param name="afterLoss">The request before it was lost, and its box has told the player of this outage already.</param>
+    public static void Resync(Action? refreshed = null, bool afterLoss = false)
     {
         var (server, player, lobby) = (WebNetwork.Instance, PlayerGameInfo.Instance, Scenes.Find<UILobbyManager>());
-        server.sendGetMyInfo(myInfo =>
+        var myInfo = server.sendGetMyInfo(reply =>
         {
-            player.UpdateGameInfo(myInfo);
-            server.sendMissionGet(player.UpdateMissionInfo, Ignore).WhenSettled(_ =>
+            player.UpdateGameInfo(reply);
+            var missions = server.sendMissionGet(player.UpdateMissionInfo, Ignore).WhenSettled(_ =>
             {
                 if (lobby is not { IsRunning: true })
                     return;
                 refreshed?.Invoke();
                 lobby.UpdateUI();
-            }).Quietly();
-        }, Ignore).Quietly();
+            });
+            if (afterLoss)
+                missions.Quietly();
+        }, Ignore);
+        if (afterLoss)
+            myInfo.Quietly();
     }
 
     /// <summary>Applies the reply and presents it. <paramref name="closed"/> is dropped if the screen's scene has gone by then.</summary>

@@ -20,6 +20,7 @@ public partial class WebNetwork : iWebNetwork<WebNetwork>
     public readonly GDtournamentRewardManager m_TournamentRewardManager = new();
 
     readonly string m_strAddress = Endpoints.Game;
+    MessageBoxAnswer? outageAnswer;
 
     /// <param name="address">Not used: the server's address is a setting.</param>
     public override void Init(string address, float refreshPeriod)
@@ -34,7 +35,10 @@ public partial class WebNetwork : iWebNetwork<WebNetwork>
 
     public string GetServerAddress() => m_strAddress;
 
-    public void OnNetworkErrorMessage(string transportError) => GamePopupManager.OnNetworkErrorMessage(transportError);
+    public void OnNetworkErrorMessage(string transportError) => outageAnswer = GamePopupManager.OnNetworkErrorMessage(transportError).Answer;
+
+    /// <summary>The box of the last loss is up and still shows it: neither answered, nor closed, nor refilled.</summary>
+    protected override bool IsOutageShown() => outageAnswer is { IsDone: false };
 
     /// <summary>The error box of a result code; a failure callback that only wants to undo something can end with it.</summary>
     public void OnErrorMessage(int code) => GamePopupManager.OnNetworkErrorMessage(code, "");

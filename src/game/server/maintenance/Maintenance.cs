@@ -35,5 +35,12 @@ public class MaintenanceMessage : ServerRecord
 
     public readonly Dictionary<string, string> m_dicMessage = [];
 
-    public override void JsonDecode() => m_dicMessage[Language] = GetJsonValue(Language);
+    /// <summary>A file without the English text keeps the one read before.</summary>
+    public override void JsonDecode()
+    {
+        string? text = null;
+        GetJsonValue(Language, ref text);
+        if (text != null)
+            m_dicMessage[Language] = text;
+    }
 }

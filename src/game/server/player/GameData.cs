@@ -6,7 +6,7 @@ namespace Zorvel;
 public class GameData
 {
     public readonly GDAccountInfo m_ZorvelInfo = new();
-    public readonly GDMyInfo m_MyInfo = new();
+    public GDMyInfo m_MyInfo = new();
     public readonly GDItemInfoManager m_ItemInfoManager = new();
     public readonly GDRankTrophyInfoManager m_RankTrophyInfoManager = new();
     public readonly GDRankScoreInfoManager m_RankScoreInfoManager = new();
@@ -21,6 +21,7 @@ public class GameData
     /// <summary>Takes a login reply. It may be another account's, so what would only be merged is dropped first.</summary>
     public void SetInfo(string text)
     {
+        m_MyInfo = new GDMyInfo();
         m_MissionInfoManager.Clear();
         m_MiniWorldInfoManager.m_listMiniWorldInfo.Clear();
         m_MyInfo.StartJsonDecode(text);

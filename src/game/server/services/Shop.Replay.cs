@@ -5,7 +5,8 @@ using static kestavData.CommDefine;
 
 namespace Zorvel;
 
-// Purchases that were paid for and never confirmed. One that the server does not settle now stays pending for the next time.
+// Purchases that were paid for and never confirmed. One that the server does not settle now stays pending for the next time;
+// one for a product that nothing sells any more can never be settled, so it is finished.
 public partial class Shop
 {
     public void OnBillingTransaction(IReadOnlyList<StoreTransaction> transactions, Action? completed) =>
@@ -20,6 +21,8 @@ public partial class Shop
                 yield return coReplayShopItem(transaction, row);
             else if (FindMegaWheel(transaction.ProductId) is { } wheel)
                 yield return coReplayMegaWheel(transaction, wheel);
+            else
+                InAppPurchase.Instance.OnBuyProductFinish(transaction.PurchaseData);
         }
 
         GamePopupManager.HideLoading();

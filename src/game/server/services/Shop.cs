@@ -40,17 +40,17 @@ public partial class Shop : PersistentSingleton<Shop>
         m_bDoing = true;
         GamePopupManager.HideBlock();
         GamePopupManager.ShowLoading();
-        bool delivered = false;
+        bool delivered = false, refused = false;
         yield return Server.coSendShopBuyItem(row.Index, reply =>
         {
             delivered = true;
             Server.m_ShopBuyReceipt.StartJsonDecode(reply);
             Deliver(row, reply, receipt: null, Server.m_ShopBuyReceipt.m_strBuyToken);
-        }, fail: (_, _) => { });
+        }, fail: (_, _) => refused = true);
 
         // An attempt whose reply went missing may have been paid for and granted.
         if (!delivered)
-            RewardClaim.Resync();
+            RewardClaim.Resync(afterLoss: !refused);
         m_bDoing = false;
         EndPurchase();
     }
@@ -74,11 +74,11 @@ public partial class Shop : PersistentSingleton<Shop>
         if (!store.IsAvailable() || !store.IsCanPayments())
             return;
         m_bDoing = true;
-        Server.sendAnalyticIAPCreateProgress(row.Index).Quietly();
+        Server.sendAnalyticIAPCreateProgress(row.Index).QuietBehindOutage();
         store.OnBuyProduct(row.m_SKU, (paid, purchaseData, signature, error) =>
         {
             m_bDoing = false;
-            Server.sendAnalyticIAPTransaction(row.Index, paid, error).Quietly();
+            Server.sendAnalyticIAPTransaction(row.Index, paid, error).QuietBehindOutage();
             if (paid)
                 StartRoutine(coBuyShopItemIAP(row, purchaseData, signature));
             else
@@ -98,13 +98,13 @@ public partial class Shop : PersistentSingleton<Shop>
         }
 
         m_bDoing = true;
-        Server.sendAnalyticDoVideoAdClick(row.m_Placement, row.Index).Quietly();
+        Server.sendAnalyticDoVideoAdClick(row.m_Placement, row.Index).QuietBehindOutage();
         Ads.Instance.OnShowRewardedVideo(row.m_Placement, rewarded =>
         {
             m_bDoing = false;
             if (!rewarded)
                 return;
-            Server.sendAnalyticDoVideoAdComplete(row.m_Placement, row.Index).Quietly();
+            Server.sendAnalyticDoVideoAdComplete(row.m_Placement, row.Index).QuietBehindOutage();
             StartRoutine(coBuyShopItem(row));
         });
     }

@@ -36,7 +36,7 @@ public sealed class ServerCall : IWait
 
     public bool Succeeded => Outcome == CallOutcome.Succeeded;
 
-    internal bool IsQuiet { get; private set; }
+    bool quiet, quietBehindOutage;
 
     public static implicit operator bool(ServerCall call) => call.Outcome != CallOutcome.Busy;
 
@@ -57,8 +57,19 @@ public sealed class ServerCall : IWait
             undo();
     });
 
-    /// <summary>Its loss shows no error box: for a report that goes ahead of the request which the player is waiting for.</summary>
-    public void Quietly() => IsQuiet = true;
+    /// <summary>Its loss shows no error box: for a request that follows a loss whose box has told the player of this outage already.</summary>
+    public void Quietly() => quiet = true;
+
+    /// <summary>
+    /// Its loss shows no error box while the one for an earlier loss is still up, which it would only cover; alone, it shows one.
+    /// </summary>
+    public ServerCall QuietBehindOutage()
+    {
+        quietBehindOutage = true;
+        return this;
+    }
+
+    internal bool IsQuiet(bool outageShown) => quiet || (quietBehindOutage && outageShown);
 
     internal void Settle(CallOutcome outcome, int code)
     {

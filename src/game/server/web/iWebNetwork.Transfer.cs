@@ -22,7 +22,7 @@ public abstract partial class iWebNetwork<T>
 
         void Lose(string error)
         {
-            if (!entry.Call.IsQuiet)
+            if (!entry.Call.IsQuiet(IsOutageShown()))
                 Log.Guard(() => EventNetworkError?.Invoke(error));
             lost = true;
             SettleIfLost();

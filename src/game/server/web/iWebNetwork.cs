@@ -35,6 +35,9 @@ public abstract partial class iWebNetwork<T> : PersistentSingleton<T> where T : 
 
     public virtual string GetErrorCodeTypeString(int code) => ((iWebErrorCodeType)code).ToString();
 
+    /// <summary>Whether the player is being told of a lost request at this moment.</summary>
+    protected virtual bool IsOutageShown() => false;
+
     public void SetEvent(Action? refreshToken) => EventSendRefreshToken = refreshToken;
 
     public void SetNetworkErrorEvent(Action<string>? networkError, Action<int>? defaultError) =>

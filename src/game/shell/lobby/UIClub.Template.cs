@@ -20,6 +20,14 @@ partial class UIClub
         club.m_textLocalize = [.. perks, join, reward, club.AddLockPlate(locked).Text().Hidden()];
     });
 
+    public override void SetLocalize()
+    {
+        m_textLocalize.Localize(
+            "$strKey_Clubs_Info_Get_Free_Card", "$strKey_Clubs_Info_Get_Free_Coin", "$strKey_Clubs_Info_Chat_With_Players",
+            "$strKey_Clubs_Info_Join_Club_Get", "$strKey_Clubs_Info_Join_Club_Get_Free_Coin", "$strKey_UI_Reach");
+        IUITools.SetLabelText(m_textUnlockConditionLevel, KestavDataManager.ToLocalize("$strKey_UI_CommingSoon"));
+    }
+
     static Label Perk(Transform parent, float x, Tone tone, string icon)
     {
         var card = parent.Card(tone, 208, 184).At(x, -208);

@@ -24,7 +24,8 @@ public partial class UILobby : UIMenuWindow
 
     public void SetInfo()
     {
-        m_UILobbyMyInfo.SetInfo(Player.GetMyNickname(), Player.m_nPreTrophy);
+        // The count under the island is the one the server holds from the first frame; only the gauge counts up to it.
+        m_UILobbyMyInfo.SetInfo(Player.GetMyNickname(), Player.GetMyTrophy());
         m_objMysteryWheel.SetActive(GlobalFunction.IsStarLeveOpenContents(StarLevelOpenType.SLOT_MysteryWheel, Player.GetMyStar()));
         UpdateMissionBadge();
     }

@@ -10,4 +10,6 @@ partial class UIComingSoon
         parts.Body.PaperText(28, 480).Wrapped(80).Says("$strKey_ComingSoon_Description").At(0, -72);
         popup.m_textLocalize = [parts.Body.Button("OK", Tone.Green, popup.Close).At(Anchor.Bottom, 0, 76).Label];
     });
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_OK");
 }

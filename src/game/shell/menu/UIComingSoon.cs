@@ -5,7 +5,5 @@ public partial class UIComingSoon : UIPopup
 {
     public override int GetPopupID() => (int)GAME_UI_ID.UI_COMING_SOON;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_OK");
-
     public override void OnUpdateUI() { }
 }

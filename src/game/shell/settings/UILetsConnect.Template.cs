@@ -11,4 +11,6 @@ partial class UILetsConnect
             .WithIcon("icon_social").At(Anchor.Bottom, 0, 82);
         popup.m_textLocalize = [parts.Body.PaperText(28, 500).Wrapped(120).At(0, -82), connect.Label];
     });
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_LetsConnect_Description", "$strKey_LetsConnect_ConnectButton");
 }

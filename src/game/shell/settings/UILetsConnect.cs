@@ -7,8 +7,6 @@ public partial class UILetsConnect : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_LETS_CONNECT;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_LetsConnect_Description", "$strKey_LetsConnect_ConnectButton");
-
     public override void OnUpdateUI() { }
 
     public bool IsFacebookConnected() => LoginManager.IsFacebookConnected;

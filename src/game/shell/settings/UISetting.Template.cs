@@ -10,9 +10,9 @@ partial class UISetting
         var body = parts.Body;
         settings.m_LoginManager = settings.Add<LoginManager>();
         var music = SwitchRow(body, 366, "Music", "icon_music", settings.OnClickMusicToggle, out settings.m_ButtonMusic);
-        var sound = SwitchRow(body, 256, "Sound", "icon_sound", settings.OnClickSFXToggle, out settings.m_ButtonSFX);
-        var push = SwitchRow(
-            body, 146, "Notifications", "icon_bell", settings.OnClickNotificationToggle, out settings.m_ButtonNotification);
+        var sfx = SwitchRow(body, 256, "SFX", "icon_sound", settings.OnClickSFXToggle, out settings.m_ButtonSFX);
+        var notification = SwitchRow(
+            body, 146, "Notification", "icon_bell", settings.OnClickNotificationToggle, out settings.m_ButtonNotification);
         var languageRow = Row(body, 36, "icon_language", out var languageCaption);
         var language = languageRow.Button("Language", Tone.Grey, settings.OnClickLanguage, 176, 72).At(174, 2).Label;
 
@@ -23,16 +23,21 @@ partial class UISetting
             .WithIcon("icon_social").At(90, -46).Label;
 
         var support = body.Button("Support", Tone.Violet, settings.OnClickSupport, 270, 84).WithIcon("icon_mail").At(-143, -322).Label;
-        var privacy = body.Button("Privacy", Tone.Violet, settings.OnClickPrivacyPolicy, 270, 84)
+        var privacyPolicy = body.Button("PrivacyPolicy", Tone.Violet, settings.OnClickPrivacyPolicy, 270, 84)
             .WithIcon("icon_document").At(143, -322).Label;
-        support.FontSize = privacy.FontSize = 26;
+        support.FontSize = privacyPolicy.FontSize = 26;
         var version = body.Text(22, 400, $"{Application.ProductName} {Application.Version}").Plain(Palette.PaperHint).At(0, -400);
         settings.m_textLocalize =
         [
-            parts.Title, music.Caption, sound.Caption, music.On, music.Off, sound.On, sound.Off, language, languageCaption, invitation,
-            version, push.Caption, push.On, push.Off, support, privacy,
+            parts.Title, music.Caption, sfx.Caption, music.On, music.Off, sfx.On, sfx.Off, language, languageCaption, invitation,
+            version, notification.Caption, notification.On, notification.Off, support, privacyPolicy,
         ];
     });
+
+    public override void SetLocalize() => m_textLocalize.Localize(
+        "$strKey_Setting_Title", "$strKey_Setting_Button_Music", "$strKey_Setting_Button_SFX", On, Off, On, Off,
+        "$strKey_Setting_Button_Language", "$strKey_Setting_Text_Language", "$strKey_Setting_Text_SNS_Title", null,
+        "$strKey_Setting_Text_Notification", On, Off, "$strKey_Setting_Button_Support", "$strKey_Setting_Button_PrivacyPolicy");
 
     static Image Row(Transform body, float y, string icon, out Label caption)
     {

@@ -24,11 +24,6 @@ public partial class UISetting : UIPopup
 
     public bool IsFacebookConnected() => LoginManager.IsFacebookConnected;
 
-    public override void SetLocalize() => m_textLocalize.Localize(
-        "$strKey_Setting_Title", "$strKey_Setting_Button_Music", "$strKey_Setting_Button_SFX", On, Off, On, Off,
-        "$strKey_Setting_Button_Language", "$strKey_Setting_Text_Language", "$strKey_Setting_Text_SNS_Title", null,
-        "$strKey_Setting_Text_Notification", On, Off, "$strKey_Setting_Button_Support", "$strKey_Setting_Button_PrivacyPolicy");
-
     public void SetEvent(Action? updateUI) => EventUpdateUI = updateUI;
 
     public void SetInfo()

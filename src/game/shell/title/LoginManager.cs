@@ -146,8 +146,8 @@ public class LoginManager : Component
     {
         void Granted(YarvDataAuth auth)
         {
-            if (type == IDType.FACEBOOK)
-                Player.SetMyLoginType(type);
+            // A guest login after a cancelled social one must not leave the social type stored, or every start would ask again.
+            Player.SetMyLoginType(type);
             WebNetwork.Instance.SetAccessToken(auth.m_AccessToken);
             answered(true);
         }

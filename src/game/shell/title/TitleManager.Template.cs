@@ -56,4 +56,6 @@ partial class TitleManager
         m_textLocalize = [social.Text(24, 660).At(0, -76)];
         m_objFacebookLoginButton = social.SceneObject;
     }
+
+    public void SetLocalize() => m_textLocalize.Localize("$strKey_Title_Save_Description");
 }

@@ -29,8 +29,6 @@ public partial class TitleManager : Component
 
     static WebNetwork Server => WebNetwork.Instance;
 
-    public void SetLocalize() => IUITools.SetLabelText(m_textLocalize[0], KestavDataManager.ToLocalize("$strKey_Title_Save_Description"));
-
     public IEnumerator coShowCI()
     {
         yield return Wait.Seconds(0.5f);

@@ -1,4 +1,4 @@
-namespace Zorvel.Tests.Boards;
+namespace Zorvel.Tests.Game.Board.Look;
 
 public class BoardEffectTests
 {

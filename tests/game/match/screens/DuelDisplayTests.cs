@@ -1,6 +1,6 @@
 using static Zorvel.RoundMegType;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Match.Screens;
 
 public class DuelDisplayTests
 {
@@ -85,7 +85,7 @@ public class DuelDisplayTests
 
     static DuelScreen NewScreen()
     {
-        var root = Kit.Root("Duel");
+        var root = Zorvel.Kit.Root("Duel");
         var screen = DuelScreen.Build<UIScoreGameManager>(root);
         root.SceneObject.Enter();
         return screen;

@@ -1,6 +1,6 @@
 using static kestavData.CommDefine;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Match.Screens;
 
 public class MatchmakingTests
 {

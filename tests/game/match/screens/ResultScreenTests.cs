@@ -1,6 +1,6 @@
 using GameSocket;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Match.Screens;
 
 public class ResultScreenTests
 {

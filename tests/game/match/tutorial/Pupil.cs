@@ -1,6 +1,6 @@
 using Zorvel.Backend.Game;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Match.Tutorial;
 
 /// <summary>Follows the lessons with the pointer alone. It works inside a client.</summary>
 /// <param name="shown">Called with a name at each thing that a lesson shows.</param>

@@ -1,6 +1,6 @@
 using Zorvel.Backend.Game;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Match.Tutorial;
 
 public class TutorialTests
 {

@@ -1,6 +1,6 @@
 using Zorvel.RoomProtocol;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Platform.Rooms;
 
 /// <summary>Real room clients against the real backend, over loopback sockets and on a stepped clock.</summary>
 public sealed class RoomServiceTests : IDisposable

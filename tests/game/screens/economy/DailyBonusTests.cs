@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Screens.Economy;
 
 public class DailyBonusTests
 {
@@ -56,6 +56,8 @@ public class DailyBonusTests
         {
             var bonus = Play.Await<UIDailyBonus>();
             Play.Advance(0.6f);
+            var days = bonus.m_UIDailyBonusDayReward.m_arrDailyBonusDayRewardItem;
+            Assert.Equal(days.Select(day => "Day " + day.GetRewardDay()), days.Select(day => day.m_textDay.Text));
             Play.Picture("104_UIDailyBonus");
             Play.Network.Fail(ClaimPath);
             Play.Back();

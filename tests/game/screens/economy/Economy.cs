@@ -1,6 +1,6 @@
 using static kestavData.CommDefine;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Screens.Economy;
 
 /// <summary>Steps that the tests of the shops and rewards share. They run inside a client that is in the lobby.</summary>
 static class Economy

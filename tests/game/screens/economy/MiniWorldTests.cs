@@ -1,6 +1,6 @@
-using static Zorvel.Tests.Economy;
+using static Zorvel.Tests.Game.Screens.Economy.Economy;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Screens.Economy;
 
 public class MiniWorldTests
 {
@@ -29,7 +29,8 @@ public class MiniWorldTests
             Enter(garden);
             for (int placed = 1; placed <= 5; placed++)
             {
-                Assert.Equal("NewPart", Offers());
+                // The package reward may be claimed while parts wait to be placed.
+                Assert.Equal("NewPart Claim", Offers());
                 PlaceNextPart();
                 Assert.Equal((placed, $"{5 - placed}"), (PartsStanding(popup), garden.m_textNewPartsCount.Text));
                 if (placed == 3)

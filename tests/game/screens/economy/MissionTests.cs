@@ -1,8 +1,8 @@
 using static kestavData.CommDefine;
 using static kestavData.CommDefine.MissionConditionType;
-using static Zorvel.Tests.Economy;
+using static Zorvel.Tests.Game.Screens.Economy.Economy;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Screens.Economy;
 
 public class MissionTests
 {

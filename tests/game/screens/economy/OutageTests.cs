@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Screens.Economy;
 
 public class OutageTests
 {
@@ -18,6 +18,7 @@ public class OutageTests
             {
                 Economy.Buy(shop.m_UIShopDailyDeals.m_UIShopFreeBonusItem!, "Watch");
                 Play.Click("Collect", patience: 30);
+                Play.Advance(1);
                 Economy.DismissOneError();
             });
 
@@ -42,6 +43,51 @@ public class OutageTests
             Economy.Buy(shop.m_UIShopDailyDeals.m_listShopItem[0]);
             Economy.CollectAll();
             Economy.AssertInStepWithServer();
+        });
+    }
+
+    [Fact]
+    public void AReportLostOnItsOwnSaysSoAndACatchUpAfterALossDoesNot()
+    {
+        using var world = World.Start();
+        world.PlayerInLobby(prepare: me => me.SetStars(20)).Do(() =>
+        {
+            using (Play.Network.Fail("analytic/mission/enter"))
+            {
+                Play.Click("Missions");
+                Play.Advance(1);
+                Economy.DismissOneError();
+                Play.Back();
+            }
+
+            var shop = Economy.OpenShop();
+            foreach (string report in (string[])["analytic/shop/item_click", "analytic/shop/iap/create_progress", "analytic/shop/iap/transaction"])
+            {
+                using var loss = Play.Network.Fail(report);
+                Economy.Buy(shop.m_UIShopGoldPack.m_listShopItem[0]);
+                Play.Click("Cancel");
+                Play.Advance(1);
+                Assert.True(loss.Hits > 0, report);
+                Economy.DismissOneError();
+            }
+
+            using (Play.Network.Fail("analytic/video_ad"))
+            {
+                Economy.Buy(shop.m_UIShopDailyDeals.m_UIShopFreeBonusItem!, "Watch");
+                Play.Click("Close", patience: 30);
+                Play.Advance(1);
+                Economy.DismissOneError();
+            }
+
+            using (Play.Network.Fail("my/info"))
+            {
+                RewardClaim.Resync(afterLoss: true);
+                Play.Advance(1);
+                Assert.False(Play.IsShown<UIMessageBoxGame>());
+                RewardClaim.Resync();
+                Play.Advance(1);
+                Economy.DismissOneError();
+            }
         });
     }
 
@@ -101,18 +147,23 @@ public class OutageTests
         Play.World.StartBackend();
     }
 
-    /// <summary>The store is down with the backend, and its own word is the only one.</summary>
+    /// <summary>
+    /// The store is down with the backend and says so itself; under its word, the game's one box tells of the lost reports. The
+    /// player reads a moment before answering, and the report of the failed payment adds nothing to the box still up.
+    /// </summary>
     static void PayInVain()
     {
         Play.Click("Pay");
+        Play.Advance(1);
         Play.Click("OK");
-        Play.Advance(3);
-        Assert.False(Play.IsShown<PurchaseSheet>() || Play.IsShown<UIMessageBoxGame>() || Play.IsShown<UIBlock>());
+        Economy.DismissOneError();
+        Assert.False(Play.IsShown<PurchaseSheet>());
     }
 
     static void BuyInVain(UIPopup popup, Component offer) => WhileStopped(() =>
     {
         Play.Click("Buy", offer);
+        Play.Advance(1);
         Economy.DismissOneError();
         Play.Back();
         Play.Until(() => !popup.IsOpened());

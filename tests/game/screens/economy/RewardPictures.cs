@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Screens.Economy;
 
 public class RewardPictures
 {
@@ -7,7 +7,7 @@ public class RewardPictures
     {
         using var world = World.Start();
         var player = world.PlayerInLobby(language: language, prepare: me => me.SetGold(1240).Give(10002, 12).Give(10003, 5)
-            .SetCount(10004, 0).Give(10005, 2).Give(10007, 3).Give(10010));
+            .SetCount(10004, 0).Give(10005, 2).Give(10006).Give(10007, 3).Give(10010));
         player.Do(() =>
         {
             BoosterScreens();
@@ -37,7 +37,9 @@ public class RewardPictures
         Play.Click("Buy", list.GetItemByDataIndex(10004));
         Picture("124_QuickShop");
         CloseAll();
-        GamePopupManager.Open<UIBoosterUnlock>(GAME_UI_ID.UI_BOOSTER_UNLOCK)!.SetInfo([PlayerGameInfo.Instance.m_listItemBooster[^1]]);
+        // The frost owl, whose picture must not look locked, with its long description over the lobby's nameplate.
+        var owl = PlayerGameInfo.Instance.m_listItemBooster.First(booster => booster.IsThisItemIndex(10006));
+        GamePopupManager.Open<UIBoosterUnlock>(GAME_UI_ID.UI_BOOSTER_UNLOCK)!.SetInfo([owl]);
         Picture("121_BoosterUnlock");
         CloseAll();
     }

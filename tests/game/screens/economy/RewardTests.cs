@@ -1,6 +1,6 @@
 using static kestavData.CommDefine;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Screens.Economy;
 
 public class RewardTests
 {
@@ -112,9 +112,15 @@ public class RewardTests
             Play.LoadScene("Lobby");
             var popup = Play.Await<UIEventReward>();
             var first = popup.m_info;
+            Assert.Null(Play.FindButton("Close", popup));
             Play.Click("Collect");
             Economy.DismissOneError();
-            Assert.NotSame(first, popup.m_info);
+
+            // The gift stays on offer, to try again or to leave for the next visit.
+            Assert.True(popup.IsOpened() && popup.m_info == first);
+            Play.Click("Close", popup);
+            Play.Until(() => popup.IsOpened() && popup.m_info != first);
+            Assert.Null(Play.FindButton("Close", popup));
 
             Play.Network.Restore();
             Play.Back();

@@ -1,4 +1,4 @@
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Screens.Economy;
 
 public class ShopScreenTests
 {
@@ -53,6 +53,7 @@ public class ShopScreenTests
             Economy.AssertInStepWithServer();
             Play.World.StopBackend();
             Economy.Buy(deals[1]);
+            Play.Advance(1);
             Economy.DismissOneError();
             Play.World.StartBackend();
             Economy.Buy(deals[1]);

@@ -1,6 +1,6 @@
 using static kestavData.CommDefine;
 
-namespace Zorvel.Tests;
+namespace Zorvel.Tests.Game.Screens.Economy;
 
 public class WheelTests
 {
@@ -89,6 +89,15 @@ public class WheelTests
             Play.Advance(1);
             Assert.Equal((sent, UnderMenuType.UMT_Shop), (Play.Network.Count(SpinPath), Play.The<UIUnderMenu>().m_eSelectMenu));
             Assert.False(GamePopupManager.IsOpenedAllPopup());
+
+            // However a spin was cut short, the next opening takes the back key.
+            wheel.m_bSpinStart = true;
+            Play.Click("HomeTab");
+            Play.Advance(0.6f);
+            Play.Click("Wheel");
+            Play.Advance(1);
+            Play.Back();
+            Play.Until(() => !wheel.IsOpened());
         });
     }
 
@@ -103,8 +112,17 @@ public class WheelTests
             Play.Click("Mega");
             Play.Advance(5.1f);
             Assert.Equal(1, bets.m_nShowBettingIndex);
+            Assert.Equal([false, true, false, false], bets.m_arrMegaButton.Select(bet => bet.m_objSelectEffect.ActiveSelf));
+            Play.Advance(3);
+            Assert.DoesNotContain(true, bets.m_arrMegaButton.Select(bet => bet.m_objSelectEffect.ActiveSelf));
+
+            // A purchase given up lets the highlight go on, and the prizes of the bet pressed stay until it moves.
             Play.Click("MegaBet3");
             Play.Click("Cancel");
+            Play.Advance(0.5f);
+            var slot = wheel.m_listMegaItem[0];
+            Assert.Equal((true, 1), (bets.m_bShowBettingEffect, bets.m_nShowBettingIndex));
+            Assert.Equal(KestavFunction.FormatNumber(slot.GetData()!.Prize(3).Count), slot.m_textItemCount.Text);
 
             Play.Network.Fail(MegaPath);
             Play.Click("MegaBet0");
@@ -115,8 +133,17 @@ public class WheelTests
             Play.Click("MegaBet2");
             Play.Click("Pay");
             Play.Until(() => wheel.m_bMegaWheelWait);
-            Play.Advance(2.8f);
-            Assert.False(wheel.m_UIObjectMegaWheel.IsDoingRotation());
+            List<string> counted = [];
+            Play.Until(() =>
+            {
+                if (!wheel.m_bMegaWheelWait)
+                    return true;
+                Assert.False(wheel.m_UIObjectMegaWheel.IsDoingRotation());
+                counted.Add(wheel.m_textMegWheelStartCount.Text);
+                return false;
+            });
+            Assert.Equal(["3", "2", "1", "0"], counted.Distinct());
+            Assert.Equal("0", counted[^1]);
             foreach (var (i, result) in wheel.m_WheelResult.m_listResultItems.Index())
             {
                 Play.Until(() => bets.m_arrMegaButton[2].m_nShowSpinCount == 4 - i);

@@ -1,4 +1,4 @@
-namespace Zorvel.Tests.Shell;
+namespace Zorvel.Tests.Game.Shell.Stages;
 
 public class ArenaTests
 {

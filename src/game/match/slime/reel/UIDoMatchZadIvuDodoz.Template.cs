@@ -23,6 +23,8 @@ partial class UIDoMatchZadIvuDodoz
         (popup.m_objButtonCancel, popup.m_textLocalize) = (cancel.SceneObject, [cancel.Label]);
     });
 
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Cancel_s");
+
     static SceneObject Points()
     {
         var item = Kit.Root("Points").Add<UIGetBlockCountItem>();

@@ -15,8 +15,6 @@ public partial class UIDoMatchZadIvuDodoz : UIDoMatch
 
     public override int GetPopupID() => (int)GLOBAL_UI_ID.UI_DO_MATCH_NOM_NOM_SLIME_GAME;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Cancel_s");
-
     public override void SetInfo(GameModeType eGameMode)
     {
         (EventGameStart, m_GameMode) = (null, eGameMode);

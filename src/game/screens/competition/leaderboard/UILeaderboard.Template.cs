@@ -47,6 +47,10 @@ partial class UILeaderboard
         (own.At(0, -500).m_objRank, own.m_objNoEntry, own.m_textLocalize) = (own.m_textRank!.SceneObject, noEntry.SceneObject, [noEntry]);
     }
 
+    public override void SetLocalize() => m_textLocalize.Localize(
+        "$strKey_Leaderboard_Title", "$strKey_Leaderboard_Global", "$strKey_Leaderboard_Global", "$strKey_Leaderboard_Score",
+        "$strKey_Leaderboard_Score", "$strKey_Leaderboard_Legend", "$strKey_Leaderboard_Legend");
+
     void AddScoreTab(Transform window)
     {
         var tab = m_UILeaderboardScore = window.Add<UILeaderboardScore>();

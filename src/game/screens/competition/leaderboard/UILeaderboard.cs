@@ -18,10 +18,6 @@ public partial class UILeaderboard : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_LEADERBOARD;
 
-    public override void SetLocalize() => m_textLocalize.Localize(
-        "$strKey_Leaderboard_Title", "$strKey_Leaderboard_Global", "$strKey_Leaderboard_Global", "$strKey_Leaderboard_Score",
-        "$strKey_Leaderboard_Score", "$strKey_Leaderboard_Legend", "$strKey_Leaderboard_Legend");
-
     public override void OnUpdateUI() => m_UILeaderboardTrophy.OnUpdateUI();
 
     public void SetEvent(Action? updateUI) => EventUIUpdate = updateUI;

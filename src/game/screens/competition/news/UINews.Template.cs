@@ -10,6 +10,8 @@ partial class UINews
         popup.m_UINewList = parts.Body.List<UINewsList>(new(624, 700), Row, new(624, 344));
     });
 
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Menu_News");
+
     static SceneObject Row()
     {
         var item = Kit.Root("Row", 624, 344).Add<UINewsItem>();

@@ -9,8 +9,6 @@ public partial class UINews : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_NEWS;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Menu_News");
-
     public override void OnUpdateUI() { }
 
     public void SetInfo(LinkedList<NewsInfo> entries)

@@ -29,6 +29,9 @@ partial class UINewsPage
         popup.m_textLocalize = [next.Label, info.Text(60, 580).Golden().At(0, 330), message];
     });
 
+    public override void SetLocalize() =>
+        m_textLocalize.Localize("$strKey_New_Page_Show_Me", "$strKey_New_Page_Thanks", "$strKey_New_Page_Update_Better");
+
     static SceneObject Page()
     {
         var page = Kit.Root("Page").Add<UINewsPageItem>();

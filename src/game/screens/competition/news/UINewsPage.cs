@@ -18,9 +18,6 @@ public partial class UINewsPage : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_NEWS_PAGE;
 
-    public override void SetLocalize() =>
-        m_textLocalize.Localize("$strKey_New_Page_Show_Me", "$strKey_New_Page_Thanks", "$strKey_New_Page_Update_Better");
-
     public override void OnUpdateUI() { }
 
     public void SetInfo(NewsInfo entry, bool withInfoPage)

@@ -20,7 +20,7 @@ public static class ProfileLook
             IUITools.SetSpriteAtlas(flag, country.m_strIconName);
     }
 
-    public static void ShowError(string key) =>
+    public static UIMessageBoxGame ShowError(string key) =>
         GamePopupManager.OnMessageBox("", KestavDataManager.ToLocalize(key), type: MessageBoxType.MBT_Error);
 
     /// <summary>Paper with a violet rim.</summary>

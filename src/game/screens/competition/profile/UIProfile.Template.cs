@@ -23,4 +23,6 @@ partial class UIProfile
         sheet.Button("Team", Tone.Blue, popup.OnClickTeam, 236).WithIcon("icon_shield").Says("$strKey_Profile_Team").At(-184, -210);
         sheet.Button("Edit", Tone.Gold, popup.OnClickEdit, 352).WithIcon("icon_edit").Says("$strKey_Profile_Edit_Title").At(126, -210);
     });
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Profile_Title");
 }

@@ -10,8 +10,6 @@ public partial class UIProfile : UIProfileView
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_PROFILE;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Profile_Title");
-
     public void SetEvent(Action? updateUI) => EventUpdateUI = updateUI;
 
     /// <summary>Always shows the player's own record.</summary>

@@ -24,4 +24,8 @@ partial class UIUserProfile
         (popup.m_ButtonAddFriend, popup.m_ButtonUnfriend) = (add, remove);
         popup.m_textLocalize = [parts.Title, report.Label, reported.Label, remove.Label, add.Label, asked.Label];
     });
+
+    public override void SetLocalize() => m_textLocalize.Localize(
+        "$strKey_Profile_Title", "$strKey_UI_Report", "$strKey_UI_Report", "$strKey_UI_Unfriend", "$strKey_UI_AddFriend",
+        "$strKey_UI_AddFriend");
 }

@@ -11,10 +11,6 @@ public partial class UIUserProfile : UIProfileView
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_USER_PROFILE;
 
-    public override void SetLocalize() => m_textLocalize.Localize(
-        "$strKey_Profile_Title", "$strKey_UI_Report", "$strKey_UI_Report", "$strKey_UI_Unfriend", "$strKey_UI_AddFriend",
-        "$strKey_UI_AddFriend");
-
     public override void SetInfo(GDUserProfileInfo user)
     {
         m_bIsViolatedUser = PlayerGameInfo.Instance.IsViolatedUser(user.m_LoginId);

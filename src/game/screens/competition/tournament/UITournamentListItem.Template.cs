@@ -32,4 +32,6 @@ partial class UITournamentListItem
         row.m_objLock = cover.SceneObject;
         return row.SceneObject;
     }
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Tournament_Entrance_Free");
 }

@@ -32,8 +32,6 @@ public partial class UITournamentListItem : UIListItemBase
             _bForceMilliseconds: false, "d ", days ? "h" : "h ", hours ? "m" : "m ", "s");
     }
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Tournament_Entrance_Free");
-
     public virtual void OnClickInfo() { }
 
     public virtual void OnClickLeaderboard() { }

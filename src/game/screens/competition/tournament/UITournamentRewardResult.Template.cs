@@ -19,6 +19,8 @@ partial class UITournamentRewardResult
         popup.m_strOpensSoundName = "sfx_ui_fanfare";
     });
 
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Collect");
+
     static SceneObject Card()
     {
         var card = UIItemGetResultBooster.Dress(Kit.Root("Prize").Add<UITournamentRewardResultBoosterItem>());

@@ -19,8 +19,6 @@ public partial class UITournamentRewardResult : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_TOURNAMENT_REWARD_RESULT;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Collect");
-
     public override void OnUpdateUI() { }
 
     public void SetInfo(WebNetwork.GDTournamentRewardItem info, Action<string>? collect)

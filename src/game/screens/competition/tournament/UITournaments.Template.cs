@@ -1,3 +1,5 @@
+using static kestavLib.KestavDataManager;
+
 namespace Zorvel;
 
 partial class UITournaments
@@ -24,4 +26,10 @@ partial class UITournaments
         // No number of stars opens the tab, so the goal's caption stays hidden.
         tab.m_textLocalize = [tab.AddLockPlate(locked).Text().Hidden(), title, shop.Label];
     });
+
+    public override void SetLocalize()
+    {
+        m_textLocalize.Localize("$strKey_UI_Reach", "$strKey_Tournament_Title", "$strKey_Tournament_Tickets_Shop");
+        IUITools.SetLabelText(m_textUnlockConditionLevel, ToLocalize("$strKey_UI_CommingSoon"));
+    }
 }

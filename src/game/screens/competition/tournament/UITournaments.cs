@@ -18,12 +18,6 @@ public partial class UITournaments : UIMenuWindow
 
     static PlayerGameInfo Player => PlayerGameInfo.Instance;
 
-    public override void SetLocalize()
-    {
-        m_textLocalize.Localize("$strKey_UI_Reach", "$strKey_Tournament_Title", "$strKey_Tournament_Tickets_Shop");
-        IUITools.SetLabelText(m_textUnlockConditionLevel, ToLocalize("$strKey_UI_CommingSoon"));
-    }
-
     public void SetEvent(Action? updateUI, Action? gotoShop) => (EventUpdateUI, EventGotoShop) = (updateUI, gotoShop);
 
     public void SetInfo()

@@ -33,6 +33,8 @@ partial class UITrophy
         player.Add("Close").Alpha(screen, (0, 1), (0.15f, 0));
     });
 
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Trophy_ToBeUpdated");
+
     static Transform Header(Transform grid)
     {
         var header = grid.Node("Header").Sized(Width, HeaderHeight).Pivoted(Anchor.Top);

@@ -9,8 +9,6 @@ public partial class UITrophy : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_TROPHY;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Trophy_ToBeUpdated");
-
     public override void OnUpdateUI() { }
 
     public void SetEvent(Action? updateUI, ShowGetItems? showItems, ShowGetRandomItems? showRandomItems)

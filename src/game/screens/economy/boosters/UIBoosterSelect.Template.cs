@@ -26,6 +26,10 @@ partial class UIBoosterSelect
     [Template("UI/Popup/UI_BoosterSelect")]
     static SceneObject Build() => Build<UIBoosterSelect>(() => UIBoosterSelectItem.Build<UIBoosterSelectItem>().SceneObject);
 
+    public override void SetLocalize() => m_textLocalize.Localize(
+        "$strKey_UI_PLAY", "$strKey_UI_PLAY",
+        "$strKey_BoosterSelect_You_Must_Select_Item", "$strKey_BoosterSelect_You_Can_Select_Item");
+
     static SceneObject Hint(Transform body, out Label text) => body.Toast(out text).At(Anchor.Bottom, 0, 214).Hidden().SceneObject;
 
     static UICountAnimation Counter(Component bar, string icon, float width)

@@ -24,10 +24,6 @@ public partial class UIBoosterSelect : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_BOOSTER_SELECT;
 
-    public override void SetLocalize() => m_textLocalize.Localize(
-        "$strKey_UI_PLAY", "$strKey_UI_PLAY",
-        "$strKey_BoosterSelect_You_Must_Select_Item", "$strKey_BoosterSelect_You_Can_Select_Item");
-
     public void SetEvent(Action? updateUI, Action? gotoShop, Action<GameModeType>? joinRoom)
     {
         EventJoinRoom = joinRoom;

@@ -31,9 +31,10 @@ partial class UIBoosterSelectItem
         m_objLock = shade.SceneObject;
         m_objBuy = face.Button("Buy", Tone.Green, OnClickBuy, 128, 52).Says("$strKey_Shop_Buy").At(Anchor.Bottom, 0, 18).SceneObject;
 
-        var info = face.Image("card_shade").Stretch();
+        // Over the picture only, so that the card's name stays in view beneath.
+        var info = face.Image("card_shade").Stretch(0, 0, 0, 94);
         info.Image("card_shade").Stretch();
-        m_textInfo = info.Text(21, 146).Plain(Color.White).Wrapped(170).At(0, -10);
+        m_textInfo = info.Text(21, 150).Plain(Color.White).Wrapped(112).At(0, -4);
         m_objInfo = info.SceneObject;
         m_objInfoButton = face.IconButton("Info", "icon_info", OnClickInfo, side: 46).At(Anchor.TopLeft, 16, -16).SceneObject;
 
@@ -42,4 +43,6 @@ partial class UIBoosterSelectItem
         m_textLocalize = [banner.Text(20, 110).Outlined(Tone.Green)];
         m_arrSelectedObject = [halo.SceneObject, check.SceneObject, banner.SceneObject];
     }
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Selected");
 }

@@ -26,8 +26,6 @@ public partial class UIBoosterSelectItem : UIListItemBase
 
     bool HasRunOut => m_info != null && !m_dataBooster.m_bBaseGive && m_info.GetItemCount() <= 0;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Selected");
-
     public void SetEvent(Action? updateUI, Action? gotoShop, Func<int, bool, bool>? select) =>
         (EventUpdateUI, EventGotoShop, EventSelectItem) = (updateUI, gotoShop, select);
 

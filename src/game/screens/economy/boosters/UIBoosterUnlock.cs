@@ -15,8 +15,6 @@ public partial class UIBoosterUnlock : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_BOOSTER_UNLOCK;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_OK");
-
     public override void OnUpdateUI() { }
 
     public void SetInfo(List<ItemInfoBooster> boosters)

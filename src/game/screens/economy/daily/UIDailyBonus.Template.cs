@@ -22,4 +22,7 @@ public sealed partial class UIDailyBonus
         (popup.m_objBtnClaim, popup.m_objBtnClaimInActive, popup.m_objBtnOK) = (claim.SceneObject, claiming.SceneObject, ok.SceneObject);
         popup.m_textLocalize = [claim.Label, description, remaining, ok.Label];
     });
+
+    public override void SetLocalize() => m_textLocalize.Localize(
+        "$strKey_UI_CLAIM", "$strKey_DailyBonus_DayReward_Description", "$strKey_DailyBonus_Change_Remain_Description", "$strKey_UI_OK");
 }

@@ -20,9 +20,6 @@ public sealed partial class UIDailyBonus : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_DAILY_BONUS;
 
-    public override void SetLocalize() => m_textLocalize.Localize(
-        "$strKey_UI_CLAIM", "$strKey_DailyBonus_DayReward_Description", "$strKey_DailyBonus_Change_Remain_Description", "$strKey_UI_OK");
-
     public override void OnUpdateUI() { }
 
     public override void OnUpdateAndroidKey(AndroidKeyReult _eKey)

@@ -45,7 +45,7 @@ public sealed class UIDailyBonusDayRewardItem : Component
     public void SetInfo(rtDataDailyBonus row, int dayCount)
     {
         m_data = row;
-        IUITools.SetLabelText(m_textDay, string.Format(KestavDataManager.ToLocalize("$strKey_DailyBonus_Day"), row.m_nRewardDay));
+        IUITools.SetLabelText(m_textDay, "Day " + row.m_nRewardDay);
         m_objRewardInfo.SetActive(dayCount < row.m_nRewardDay);
         m_objRewarded.SetActive(dayCount >= row.m_nRewardDay);
         IUITools.SetLabelText(m_textRewardCount, KestavFunction.FormatNumber(row.m_nItemCount));

@@ -33,6 +33,9 @@ partial class UIMiniWorld
         popup.m_textLocalize = [collect.Label, news, hint, goal];
     });
 
+    public override void SetLocalize() => m_textLocalize.Localize(
+        "$strKey_UI_Collect", "$strKey_MiniWorld_NewParts", "$strKey_MiniWorld_Click_To_Fix_It", "$strKey_MiniWorld_Complete_World_To_Win");
+
     /// <summary>The card's padlock shows until a button or a tick covers it.</summary>
     static Transform AddRewardCard(Transform body, float x, Tone tone, out Label heading)
     {

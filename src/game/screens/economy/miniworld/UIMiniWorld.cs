@@ -24,9 +24,6 @@ public partial class UIMiniWorld : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_MINIWORLD;
 
-    public override void SetLocalize() => m_textLocalize.Localize(
-        "$strKey_UI_Collect", "$strKey_MiniWorld_NewParts", "$strKey_MiniWorld_Click_To_Fix_It", "$strKey_MiniWorld_Complete_World_To_Win");
-
     public override void OnUpdateUI() { }
 
     public void SetEvent(Action? updateInfo) => EventUpdateInfo = updateInfo;
@@ -43,13 +40,14 @@ public partial class UIMiniWorld : UIPopup
         m_listReward_2.ForEach(view => view.SetInfo(row.m_nItemIndex2, row.m_nItemCount2));
         IUITools.SetSpriteAtlas(m_imgItemCollect, ZorvelDataManager.GetItem(row.m_nCollectItemIndex)!.m_strIconName);
         IUITools.SetLabelText(m_textItemCollect, row.m_nCollectItemCount);
+        ShowRewardButtons();
         UpdateMiniWorldState();
     }
 
+    /// <summary>Leaves the two reward buttons as they are while parts wait, so that either can still be pressed.</summary>
     public void UpdateMiniWorldState()
     {
-        // The buttons too, or they would stay as the last world left them.
-        IUITools.SetActive([m_objNewParts, m_objProgress, m_objComplete, m_objCollect, m_objButtonReward], false);
+        IUITools.SetActive([m_objNewParts, m_objProgress, m_objComplete], false);
         m_objLocked.SetActive(m_infoMiniWorld == null);
         if (m_infoMiniWorld is not { } record)
             return;
@@ -65,10 +63,17 @@ public partial class UIMiniWorld : UIPopup
         IUITools.SetLabelText(m_textProgress, $"{record.m_nCount}/{full}");
         IUITools.SetFillAmount(m_imgProgressBar, record.m_nCount, full);
         m_objProgress.SetActive(!complete);
-        m_objCollect.SetActive(complete && !record.m_bCollectRewarded);
         m_objComplete.SetActive(complete);
-        m_objButtonReward.SetActive(!record.m_bItemRewarded || !complete);
-        m_objButtonReward.Get<Button>()!.Interactable = !record.m_bItemRewarded;
+        ShowRewardButtons();
+    }
+
+    /// <summary>The popup serves every world, so the buttons are set from this world's record, never left as the last one had them.</summary>
+    void ShowRewardButtons()
+    {
+        bool complete = m_infoMiniWorld?.m_nCount >= m_dataMiniWorld.m_nPartsFullCount;
+        m_objCollect.SetActive(m_infoMiniWorld is { m_bCollectRewarded: false } && complete);
+        m_objButtonReward.SetActive(m_infoMiniWorld is { } record && (!record.m_bItemRewarded || !complete));
+        m_objButtonReward.Get<Button>()!.Interactable = m_infoMiniWorld is { m_bItemRewarded: false };
     }
 
     public void OnClickItemEquip()
@@ -120,6 +125,7 @@ public partial class UIMiniWorld : UIPopup
 
     void Refresh()
     {
+        ShowRewardButtons();
         UpdateMiniWorldState();
         EventUpdateInfo?.Invoke();
     }

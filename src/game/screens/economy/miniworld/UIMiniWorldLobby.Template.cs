@@ -21,4 +21,10 @@ partial class UIMiniWorldLobby
         tab.Ribbon(out var title, Tone.Gold, 500).At(0, 560);
         title.Says("$strKey_Menu_MiniWorld");
     }
+
+    public override void SetLocalize()
+    {
+        m_textLocalize.Localize("$strKey_UI_Reach");
+        IUITools.SetLabelText(m_textUnlockConditionLevel, KestavDataManager.ToLocalize("$strKey_UI_CommingSoon"));
+    }
 }

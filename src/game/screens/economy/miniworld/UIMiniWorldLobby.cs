@@ -7,12 +7,6 @@ public partial class UIMiniWorldLobby : UIMenuWindow
 {
     public UIMiniWorldListLobby m_UIMiniWorldList = null!;
 
-    public override void SetLocalize()
-    {
-        m_textLocalize.Localize("$strKey_UI_Reach");
-        IUITools.SetLabelText(m_textUnlockConditionLevel, KestavDataManager.ToLocalize("$strKey_UI_CommingSoon"));
-    }
-
     public void SetEvent(Action? updateUI) => m_UIMiniWorldList.EventUpdateUI = updateUI;
 
     public void SetInfo()

@@ -34,6 +34,8 @@ partial class UIMiniWorldUnlock
         Opening(NextClip, 1, 0.94f, 0.3f);
     });
 
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Collect");
+
     void AddCaption(Transform body)
     {
         var caption = body.Text(50, 600).Golden().Says("$strKey_MiniWorld_NewParts").At(0, 8);

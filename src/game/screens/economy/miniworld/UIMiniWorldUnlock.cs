@@ -23,8 +23,6 @@ public partial class UIMiniWorldUnlock : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_MINIWORLD_UNLOCK;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Collect");
-
     public override void OnUpdateUI() { }
 
     public void SetInfo(List<ChangeItemInfo> changes, Action? closeDone)

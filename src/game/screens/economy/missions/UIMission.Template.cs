@@ -45,4 +45,8 @@ partial class UIMission
         (m_arrMissionTab, m_textLocalize) = ([.. m_arrMissionTab, tab], [.. m_textLocalize, .. captions]);
         return list;
     }
+
+    public override void SetLocalize() => m_textLocalize.Localize(
+        "$strKey_Mission_Title", "$strKey_Mission_Tab_Daily", "$strKey_Mission_Tab_Daily", "$strKey_Mission_Tab_Weekly",
+        "$strKey_Mission_Tab_Weekly", "$strKey_Mission_Tab_Challenge", "$strKey_Mission_Tab_Challenge");
 }

@@ -24,10 +24,6 @@ public partial class UIMission : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_MISSION;
 
-    public override void SetLocalize() => m_textLocalize.Localize(
-        "$strKey_Mission_Title", "$strKey_Mission_Tab_Daily", "$strKey_Mission_Tab_Daily", "$strKey_Mission_Tab_Weekly",
-        "$strKey_Mission_Tab_Weekly", "$strKey_Mission_Tab_Challenge", "$strKey_Mission_Tab_Challenge");
-
     public void SetEvent(Action? updateUI, ShowGetItems? showGetItems, ShowGetRandomItems? showGetRandomItems)
     {
         (EventUpdateUI, EventShowGetItems, EventShowGetRandomItems) = (updateUI, showGetItems, showGetRandomItems);
@@ -41,7 +37,7 @@ public partial class UIMission : UIPopup
         FillLists();
         OnClickTab(m_arrMissionTab[0]);
         OnUpdateUI();
-        WebNetwork.Instance.sendAnalyticMissionEnter().Quietly();
+        WebNetwork.Instance.sendAnalyticMissionEnter();
     }
 
     public void OnClickTab(UIMissionTab tab)

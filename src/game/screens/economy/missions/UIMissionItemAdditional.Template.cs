@@ -30,6 +30,9 @@ partial class UIMissionItemAdditional
         return track;
     }
 
+    public override void SetLocalize() =>
+        m_textLocalize.Localize("$strKey_Mission_Additional_Reward_Title", "$strKey_Mission_Additional_Reward_SubTitle");
+
     static UIToggle AddChecker(Transform marks, int count)
     {
         var checker = marks.Node("Checker").At(BarLength * count / CheckerCount, 0).Add<UIToggle>();

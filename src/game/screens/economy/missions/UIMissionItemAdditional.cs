@@ -18,9 +18,6 @@ public partial class UIMissionItemAdditional : UIListItemBase
     public ClipPlayer? m_ani;
     public Action<UIMissionItemAdditionalRewardBox>? EventOnClickClaim;
 
-    public override void SetLocalize() =>
-        m_textLocalize.Localize("$strKey_Mission_Additional_Reward_Title", "$strKey_Mission_Additional_Reward_SubTitle");
-
     public void SetInfo(GDMissionDailyAdditionalInfo record)
     {
         if (m_listMissionDailyAdditional == null)

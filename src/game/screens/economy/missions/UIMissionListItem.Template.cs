@@ -42,6 +42,8 @@ partial class UIMissionListItem
         return row.SceneObject;
     }
 
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Claim", "$strKey_UI_Claim");
+
     UIMissionListItemThumbnail AddThumbnail(MissionConditionType condition, string icon, Tone tone)
     {
         var card = this.Card(tone, 118, 118).At(-262, 3).Hidden();

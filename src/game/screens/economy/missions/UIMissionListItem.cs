@@ -17,8 +17,6 @@ public partial class UIMissionListItem : UIListItemBase
     public Action<UIMissionListItem>? EventClickMissionClaim;
     public Action? EventMissionCompleteAniDone;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Claim", "$strKey_UI_Claim");
-
     public void SetEvent(Action<UIMissionListItem>? claim, Action? completeAniDone) =>
         (EventClickMissionClaim, EventMissionCompleteAniDone) = (claim, completeAniDone);
 

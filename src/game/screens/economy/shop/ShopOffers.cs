@@ -25,7 +25,7 @@ public static class ShopOffers
 
     public static void Buy(rtDataShop row, Action done)
     {
-        WebNetwork.Instance.sendAnalyticShopItemClick(row.Index).Quietly();
+        WebNetwork.Instance.sendAnalyticShopItemClick(row.Index);
         Shop.Instance.OnBuyShopItem(row, done);
     }
 

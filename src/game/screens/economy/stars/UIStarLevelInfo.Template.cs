@@ -16,4 +16,6 @@ partial class UIStarLevelInfo
         popup.m_UIStarLevelList = parts.Body.List<UIStarLevelInfoList>(new(720, 928), UIStarLevelInfoItem.Build, new(720, 151))
             .At(Anchor.Bottom, 0, 464);
     });
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_StarLevel_Title");
 }

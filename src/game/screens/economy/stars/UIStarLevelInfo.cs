@@ -7,8 +7,6 @@ public partial class UIStarLevelInfo : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_STAR_LEVEL_INFO;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_StarLevel_Title");
-
     public override void OnUpdateUI() { }
 
     public void SetInfo() => m_UIStarLevelList.SetInfo();

@@ -22,4 +22,6 @@ partial class UIStarLevelInfoItem
         row.m_objCheck = row.Image("badge_check").Sized(80).At(274, 2).SceneObject;
         return row.SceneObject;
     }
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_StarLevel_Will_Unlock");
 }

@@ -11,8 +11,6 @@ public partial class UIStarLevelInfoItem : UIListItemBase
     public SceneObject m_objStarGage = null!, m_objCheck = null!, m_objUnlock = null!, m_objBlack = null!;
     public Image m_imgStarGage = null!, m_imgContents = null!;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_StarLevel_Will_Unlock");
-
     /// <param name="starsLeft">The player's stars, less those that the earlier levels need.</param>
     public void SetInfo(rtDataStarLevel row, int starsLeft)
     {

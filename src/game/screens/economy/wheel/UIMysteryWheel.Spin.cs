@@ -14,7 +14,7 @@ public partial class UIMysteryWheel
         for (float left = CountDownSeconds; left > 0;)
         {
             left -= Time.Delta;
-            IUITools.SetLabelText(m_textMegWheelStartCount, Math.Clamp((int)(left + 1), 1, (int)CountDownSeconds));
+            IUITools.SetLabelText(m_textMegWheelStartCount, (int)(left + 1));
             yield return null;
         }
 

@@ -70,6 +70,10 @@ public partial class UIMysteryWheel
         AddEntranceAndExit(parts, stage, counter);
     }
 
+    public override void SetLocalize() => m_textLocalize.Localize(
+        "$strKey_MysteryWheel_Bet", "$strKey_MysteryWheel_Bet", "$strKey_MysteryWheel_Bet", "$strKey_ItemName_102",
+        "$strKey_MysteryWheel_Odds");
+
     /// <summary>Returns the look of the switch while it is chosen.</summary>
     static Transform AddSwitch(Transform parent, string name, Action onClick, float x, string key)
     {

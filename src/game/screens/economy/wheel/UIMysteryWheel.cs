@@ -42,10 +42,6 @@ public partial class UIMysteryWheel : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_MYSTERY_WHEEL;
 
-    public override void SetLocalize() => m_textLocalize.Localize(
-        "$strKey_MysteryWheel_Bet", "$strKey_MysteryWheel_Bet", "$strKey_MysteryWheel_Bet", "$strKey_ItemName_102",
-        "$strKey_MysteryWheel_Odds");
-
     public override void OnUpdateUI() { }
 
     public override void OnUpdateAndroidKey(AndroidKeyReult _eKey)
@@ -69,6 +65,8 @@ public partial class UIMysteryWheel : UIPopup
 
     public virtual void SetInfo()
     {
+        // A spin cut short while the screen was away must not leave it refusing input.
+        m_bSpinStart = false;
         m_UIMysteryWheelBetting.SetInfo();
         m_UIMegaWheelBetting.SetInfo();
         UpdateSpinEffect(0);

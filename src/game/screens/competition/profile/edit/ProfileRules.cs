@@ -16,12 +16,15 @@ public static partial class ProfileRules
 
     public static string? CheckBio(string bio) => bio.Length > MaxBioLength ? "$strKey_Profile_Edit_Bio_Validation_Rule" : null;
 
-    /// <summary>Shows the complaint, if there is one.</summary>
-    public static bool Refuses(string? complaint)
+    /// <summary>Shows the complaint, if there is one; the field being typed in has the keyboard back when it closes.</summary>
+    public static bool Refuses(string? complaint, TextField? typedIn = null)
     {
-        if (complaint != null)
-            ProfileLook.ShowError(complaint);
-        return complaint != null;
+        if (complaint == null)
+            return false;
+        var box = ProfileLook.ShowError(complaint);
+        if (typedIn != null)
+            box.EventCancel = _ => typedIn.Focus();
+        return true;
     }
 
     // \z, because $ would let a final line break through.

@@ -29,4 +29,6 @@ partial class UIInputNickname
         list.Pressable("CloseList", list.OnClickClose, UIDropDownGender.Width, 80);
         popup.m_textLocalize = [parts.Title, ok.Label];
     });
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Nickname_Input", "$strKey_UI_OK");
 }

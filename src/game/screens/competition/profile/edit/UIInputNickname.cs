@@ -26,8 +26,6 @@ public partial class UIInputNickname : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_INPUT_NICKNAME;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Nickname_Input", "$strKey_UI_OK");
-
     public override void OnUpdateUI() { }
 
     public void SetInfo()
@@ -48,7 +46,7 @@ public partial class UIInputNickname : UIPopup
     public void OnClickOK()
     {
         m_inputNickname.Blur();
-        if (!ProfileRules.Refuses(ProfileRules.CheckIdentity(m_inputNickname.Text, m_eGenderType)))
+        if (!ProfileRules.Refuses(ProfileRules.CheckIdentity(m_inputNickname.Text, m_eGenderType), m_inputNickname))
             BioSample = KestavDataManager.ToLocalize($"$strKey_Profile_Bio_Sample_{CosmeticRandom.Range(0, BioSamples) + 1:00}");
     }
 

@@ -14,4 +14,6 @@ partial class UIProfileBioEdit
         var ok = parts.Body.Button("Confirm", Tone.Green, popup.OnClickOK).At(Anchor.Bottom, 0, 76);
         popup.m_textLocalize = [parts.Title, ok.Label];
     });
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Profile_Edit_Bio", "$strKey_UI_Confirm");
 }

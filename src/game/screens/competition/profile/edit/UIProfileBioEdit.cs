@@ -9,8 +9,6 @@ public partial class UIProfileBioEdit : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_PROFILE_BIO_EDIT;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Profile_Edit_Bio", "$strKey_UI_Confirm");
-
     public override void OnUpdateUI() { }
 
     public void SetInfo(string bio)
@@ -24,7 +22,7 @@ public partial class UIProfileBioEdit : UIPopup
     {
         // A syllable that is still being composed joins the text only when the field lets go.
         m_inputBio.Blur();
-        if (ProfileRules.Refuses(ProfileRules.CheckBio(m_inputBio.Text)))
+        if (ProfileRules.Refuses(ProfileRules.CheckBio(m_inputBio.Text), m_inputBio))
             return;
         EventBioEdit?.Invoke(m_inputBio.Text);
         Close();

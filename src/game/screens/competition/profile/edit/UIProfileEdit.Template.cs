@@ -39,6 +39,11 @@ partial class UIProfileEdit
         popup.m_textLocalize = [parts.Title, photos.Label, gender, genderTitle, age, ageTitle, name, nameTitle, country, bio, save.Label];
     });
 
+    public override void SetLocalize() => m_textLocalize.Localize(
+        "$strKey_Profile_Edit_Title", "$strKey_Profile_Edit_Photo", "$strKey_Profile_Edit_Gender", "$strKey_Profile_Edit_Gender",
+        "$strKey_Profile_Edit_Age", "$strKey_Profile_Edit_Age", "$strKey_Profile_Edit_Name", "$strKey_Profile_Edit_Name",
+        "$strKey_Profile_Edit_Country", "$strKey_Profile_Edit_Bio", "$strKey_UI_Save");
+
     static Transform Row(
         Transform sheet, string name, string icon, Action onClick, float y, out Label caption, out Label value, float height = RowHeight)
     {

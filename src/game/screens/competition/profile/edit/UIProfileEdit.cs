@@ -24,11 +24,6 @@ public partial class UIProfileEdit : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_PROFILE_EDIT;
 
-    public override void SetLocalize() => m_textLocalize.Localize(
-        "$strKey_Profile_Edit_Title", "$strKey_Profile_Edit_Photo", "$strKey_Profile_Edit_Gender", "$strKey_Profile_Edit_Gender",
-        "$strKey_Profile_Edit_Age", "$strKey_Profile_Edit_Age", "$strKey_Profile_Edit_Name", "$strKey_Profile_Edit_Name",
-        "$strKey_Profile_Edit_Country", "$strKey_Profile_Edit_Bio", "$strKey_UI_Save");
-
     public void SetInfo(GDUserProfileInfo user)
     {
         m_UserInfo = user;

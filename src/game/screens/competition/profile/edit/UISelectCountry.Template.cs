@@ -13,6 +13,8 @@ partial class UISelectCountry
         popup.m_textLocalize = [parts.Title, ok.Label];
     });
 
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Select_Country_Title", "$strKey_UI_OK");
+
     static SceneObject Row()
     {
         var item = Kit.Root("Row", cell.X, cell.Y).Add<UISelectCountryListItem>();

@@ -7,8 +7,6 @@ public partial class UISelectCountry : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_SELECT_COUNTRY;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_Select_Country_Title", "$strKey_UI_OK");
-
     public override void OnUpdateUI() { }
 
     public void SetInfo() => m_UICountryList.SetInfo(PlayerGameInfo.Instance.GetMyCountry());

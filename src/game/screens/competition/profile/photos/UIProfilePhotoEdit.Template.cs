@@ -29,6 +29,9 @@ partial class UIProfilePhotoEdit
         popup.m_textLocalize = [parts.Title, collection, ok.Label];
     });
 
+    public override void SetLocalize() =>
+        m_textLocalize.Localize("$strKey_Edit_Photo_Title", "$strKey_Edit_Photo_Collection", "$strKey_UI_OK");
+
     static UIProfilePhotoItem Slot(Component parent, int sortNum)
     {
         var slot = parent.Node($"Slot{sortNum}").Add<UIProfilePhotoItem>();

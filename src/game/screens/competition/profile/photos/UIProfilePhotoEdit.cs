@@ -9,9 +9,6 @@ public partial class UIProfilePhotoEdit : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_PROFILE_PHOTO_EDIT;
 
-    public override void SetLocalize() =>
-        m_textLocalize.Localize("$strKey_Edit_Photo_Title", "$strKey_Edit_Photo_Collection", "$strKey_UI_OK");
-
     public override void OnUpdateUI()
     {
         if (m_bOpened)

@@ -22,6 +22,8 @@ partial class UIZadIvuDodozGuide
         pager.IconButton("Right", "glyph_next", popup.OnClickRight, Tone.Blue).At(140, 0);
     });
 
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_ZadIvuDodoz_Title");
+
     static Label Caption(Transform page, float y) => page.PaperText(27, 570).Wrapped(84).At(0, y);
 
     static Label[] TasteRow(Component table, int slime)

@@ -26,8 +26,6 @@ public partial class UIZadIvuDodozGuide : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_ZADIVUDODOZ_GUIDE;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_ZadIvuDodoz_Title");
-
     public override void OnUpdateUI() { }
 
     public override void OnLanguageChange()

@@ -23,6 +23,8 @@ partial class UILeaderboardZadIvuDodoz
         popup.m_textLocalize = [parts.Title, body.Button("Confirm", Tone.Green, popup.Close, 300, 88).At(0, -512).Label];
     }, "feast_night");
 
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_ZadIvuDodoz_Title", "$strKey_UI_Confirm");
+
     static UIItemGetResultBooster Prize(Component parent, int place, float x, float scale)
     {
         var card = UIItemGetResultBooster.AddTo(parent).At(x, (scale - 0.58f) * 232).Scaled(scale);

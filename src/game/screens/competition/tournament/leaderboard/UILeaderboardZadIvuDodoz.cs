@@ -13,8 +13,6 @@ public partial class UILeaderboardZadIvuDodoz : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_ZADIVUDODOZ_LEADERBOARD;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_ZadIvuDodoz_Title", "$strKey_UI_Confirm");
-
     public void SetEvent(Action? updateUI) => EventUIUpdate = updateUI;
 
     /// <summary>Call it once the ranking is in the player's state.</summary>

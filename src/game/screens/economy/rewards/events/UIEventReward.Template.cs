@@ -6,8 +6,6 @@ partial class UIEventReward
     static SceneObject Build() => Kit.Popup<UIEventReward>(620, 820, (popup, parts) =>
     {
         parts.Title.Says("$strKey_EventReward_Title");
-        parts.Exit.SceneObject.DestroyNow();
-        popup.m_objExit = null;
         var stage = parts.Body.Node("Stage").At(0, 130);
         stage.Shine(440, Palette.Amber.WithAlpha(0.7f));
         stage.Sparkles(480, 340);
@@ -20,4 +18,6 @@ partial class UIEventReward
         special.Says("$strKey_EventReward_Special");
         popup.m_textLocalize = [parts.Body.Button("Collect", Tone.Green, popup.OnClickCollect, 340, 104).At(Anchor.Bottom, 0, 82).Label];
     });
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Collect");
 }

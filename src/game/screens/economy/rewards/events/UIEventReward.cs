@@ -5,7 +5,7 @@ using static kestavLib.KestavDataManager;
 
 namespace Zorvel;
 
-/// <summary>A gift that waits on the server. The only way out is to collect it, or to fail to.</summary>
+/// <summary>A gift that waits on the server. The way out is to collect it; only after a failure may the player leave it.</summary>
 public partial class UIEventReward : UIPopup
 {
     public WebNetwork.GDEventRewardInfo m_info = null!;
@@ -18,13 +18,12 @@ public partial class UIEventReward : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_EVENT_REWARD;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_UI_Collect");
-
     public override void OnUpdateUI() { }
 
     public void SetInfo(WebNetwork.GDEventRewardInfo info, Action<string>? collect)
     {
         (m_info, EventCollect, asked) = (info, collect, false);
+        SetExitActive(false);
         SetActive(m_objSpecialGift, info.m_eEventRewardType == EventRewardType.ERT_Special);
         SetLabelText(m_textDescription, info.m_eEventRewardType == EventRewardType.ERT_Free ? ToLocalize(info.m_strDescription) : "");
         SetSpriteAtlas(m_imgRandomBoxIcon, ZorvelDataManager.GetItem(info.m_nItemIndex)?.m_strIconName ?? "icon_gift");
@@ -37,12 +36,16 @@ public partial class UIEventReward : UIPopup
         var call = WebNetwork.Instance.sendEventReward(m_info.m_ulId, OnCollected, null, GamePopupManager.HideLoading);
         asked = GamePopupManager.ShowLoadingFor(call);
         if (asked)
-            StartRoutine(coLeaveOnFailure(call));
+            StartRoutine(coOfferExitOnFailure(call));
     }
 
     public override void OnUpdateAndroidKey(AndroidKeyReult _eKey)
     {
-        if (_eKey == AndroidKeyReult.AKR_Back && !m_bDisableAndroidKey)
+        if (_eKey != AndroidKeyReult.AKR_Back || m_bDisableAndroidKey)
+            return;
+        if (GetActive(m_objExit))
+            Close();
+        else
             OnClickCollect();
     }
 
@@ -52,13 +55,13 @@ public partial class UIEventReward : UIPopup
         EventCollect?.Invoke(reply);
     }
 
-    /// <summary>The lobby waits for this popup. The server keeps the gift and offers it again next time.</summary>
-    IEnumerator coLeaveOnFailure(ServerCall call)
+    /// <summary>The lobby waits for this popup, so a failure offers the way out. The server keeps the gift for the next visit.</summary>
+    IEnumerator coOfferExitOnFailure(ServerCall call)
     {
         yield return call;
         if (call.Succeeded)
             yield break;
-        yield return GamePopupManager.WhileMessageBoxOpen();
-        Close();
+        asked = false;
+        SetExitActive(true);
     }
 }

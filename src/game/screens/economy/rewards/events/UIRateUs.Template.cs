@@ -18,4 +18,6 @@ partial class UIRateUs
             parts.Body.Button("Rate", Tone.Gold, popup.OnClickRateUs, 340, 104).At(Anchor.Bottom, 0, 82).Label,
         ];
     });
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_RateUs_Description", "$strKey_UI_RateUs");
 }

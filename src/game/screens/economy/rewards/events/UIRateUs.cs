@@ -7,8 +7,6 @@ public partial class UIRateUs : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_RATE_US;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_RateUs_Description", "$strKey_UI_RateUs");
-
     public override void OnUpdateUI() { }
 
     public override void Open()

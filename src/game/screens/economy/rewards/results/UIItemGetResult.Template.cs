@@ -31,6 +31,9 @@ partial class UIItemGetResult
         popup.AddBoxClips(collect, collectBox);
     });
 
+    public override void SetLocalize() =>
+        m_textLocalize.Localize("$strKey_UI_Collect", "$strKey_UI_Collect", "$strKey_UI_Replace", "$strKey_UI_Tab_To_Open");
+
     Clip NewClip(string name) => m_aniOpenClose!.Add(Clips + name);
 
     void EndsPopup(Clip clip) => clip.Alpha(m_canvas, (0.08f, 1), (0.22f, 0)).AtEnd(OnCloseAnimationComplete);

@@ -30,9 +30,6 @@ public partial class UIItemGetResult : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_ITEM_GET_RESULT;
 
-    public override void SetLocalize() =>
-        m_textLocalize.Localize("$strKey_UI_Collect", "$strKey_UI_Collect", "$strKey_UI_Replace", "$strKey_UI_Tab_To_Open");
-
     public override void OnUpdateUI() { }
 
     public void SetInfo(List<ChangeItemInfo> changes, Action? closeDone, bool tapToOpen = false)

@@ -32,4 +32,6 @@ partial class UITicketShop
         tile.m_textLocalize = [watch.Label, waiting.Label];
         return tile.SceneObject;
     }
+
+    public override void SetLocalize() => m_textLocalize.Localize("$strKey_TicketShop_Title");
 }

@@ -12,8 +12,6 @@ public partial class UITicketShop : UIPopup
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_TICKET_SHOP;
 
-    public override void SetLocalize() => m_textLocalize.Localize("$strKey_TicketShop_Title");
-
     public override void OnUpdateUI() { }
 
     public void SetEvent(Action? updateUI, Action? gotoShop) => (EventUpdateUI, EventGotoShop) = (updateUI, gotoShop);

@@ -23,6 +23,10 @@ partial class UIShop
         shop.m_textLocalize = [offer, deals, sales, gold, shortOfGold];
     });
 
+    public override void SetLocalize() => m_textLocalize.Localize(
+        "$strKey_Shop_Special_Offer_Title", "$strKey_Shop_Daily_Deals_Title", "$strKey_Shop_For_Sales_Title",
+        "$strKey_Shop_Gold_Packs_Title", "$strKey_Shop_Gold_Not_Enough");
+
     static T Shelf<T>(Transform area, Tone tone, float headingY, Vector2 firstTile, Func<SceneObject> tile, out Label heading)
         where T : UIShopCategory, new()
     {

@@ -18,10 +18,6 @@ public partial class UIShop : UIMenuWindow
     public static bool IsParked(Component part) =>
         MathF.Abs(part.SceneObject.GetInParent<UIShop>()?.GetLocalPosition().X ?? 0) >= Screen.Width;
 
-    public override void SetLocalize() => m_textLocalize.Localize(
-        "$strKey_Shop_Special_Offer_Title", "$strKey_Shop_Daily_Deals_Title", "$strKey_Shop_For_Sales_Title",
-        "$strKey_Shop_Gold_Packs_Title", "$strKey_Shop_Gold_Not_Enough");
-
     public void SetEvent(Action? updateUI) => EventUpdateUI = updateUI;
 
     public void SetInfo()

@@ -85,7 +85,7 @@ public sealed class UIMysteryWheelMegaBetting : Component
         if (!forSale)
             return;
         GamePopupManager.ShowBlock();
-        WebNetwork.Instance.sendAnalyticWheelIAPCreateProgress(bet, m_strWheelContextId).Quietly();
+        WebNetwork.Instance.sendAnalyticWheelIAPCreateProgress(bet, m_strWheelContextId);
         store.OnBuyProduct(button.GetWheelSKU(), (paid, purchaseData, signature, error) =>
         {
             if (paid)
@@ -94,11 +94,12 @@ public sealed class UIMysteryWheelMegaBetting : Component
             }
             else
             {
+                // The highlight goes on from where it was; the wheel keeps the prizes of the bet pressed until it moves.
                 GamePopupManager.HideBlock();
-                Highlight(m_fWheelItemEffectTime);
+                m_bShowBettingEffect = true;
             }
 
-            WebNetwork.Instance.sendAnalyticWheelIAPTransaction(bet, m_strWheelContextId, paid, error).Quietly();
+            WebNetwork.Instance.sendAnalyticWheelIAPTransaction(bet, m_strWheelContextId, paid, error).QuietBehindOutage();
         });
     }
 

@@ -7,6 +7,9 @@ public sealed class UIMysteryWheelMegaButton : UIObject
 {
     const string SelectClip = "Btn_Select_Action", PrizeClip = "Btn_Scale_Action";
 
+    // The glow puts itself out before the highlight's shortest stay ends, since a bet that loses the highlight is not told.
+    const float GlowSeconds = 2.9f;
+
     rtDataMysteryWheel m_dataWheel = null!;
     public ClipPlayer m_ani = null!;
     public KitButton m_btnSpin = null!;
@@ -32,7 +35,7 @@ public sealed class UIMysteryWheelMegaButton : UIObject
         button.m_textPayCount = face.Image("button_green").Sized(134, 62).At(0, -59).Text(27, 112).Outlined(Tone.Green).At(0, 4);
 
         button.m_ani = button.Add<ClipPlayer>();
-        button.m_ani.Add(SelectClip).Active(glow, (0, true)).Scale(spin, (0, 1), (0.15f, 1.1f, Ease.Out), (0.45f, 1, Ease.OutBack));
+        button.m_ani.Add(SelectClip).Active(glow, (0, true), (GlowSeconds, false)).Scale(spin, (0, 1), (0.15f, 1.1f, Ease.Out), (0.45f, 1, Ease.OutBack));
         button.m_ani.Add(PrizeClip).Scale(spin, (0, 1), (0.08f, 1.2f, 0.86f, Ease.Out), (0.45f, 1, Ease.OutElastic));
         return button;
     }
@@ -57,8 +60,6 @@ public sealed class UIMysteryWheelMegaButton : UIObject
     {
         if (selected)
             m_ani.Play(SelectClip);
-        else
-            OnAniStop();
     }
 
     public void OnAniStop()

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.RegularExpressions;
+
+namespace Zorvel.Tests.Game.Platform.Http;
+
+/// <summary>A backend across a network serves HTTPS, and the game trusts its own certificate by the fingerprint that it printed.</summary>
+public partial class HttpsTests
+{
+    [Fact]
+    public void TheServedBackendAnswersOverHttpsOnlyAGameThatNamesItsFingerprint()
+    {
+        using var world = World.WithoutBackend();
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        string url = $"https://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+        listener.Stop();
+        using var backend = Process.Start(RealWindow.Command("--serve", "--urls", url, "--data", world.Folder))!;
+        try
+        {
+            _ = backend.StandardError.ReadToEndAsync();
+            string fingerprint = PrintedFingerprint(backend);
+            string[] pins = ["", string.Join(':', Enumerable.Repeat("AB", 32)), fingerprint, fingerprint.Replace(":", "").ToLowerInvariant()];
+            var replies = world.NewClient().Get(() => pins.Select(pin =>
+            {
+                Play.World.Settings["ServerCertificateFingerprint"] = pin;
+                using var http = new SystemHttp();
+                HttpReply? reply = null;
+                http.Send(new HttpRequest("GET", url + "/content/config.json"), arrived => reply = arrived);
+                Play.Until(() => reply != null);
+                return reply!.Failed ? reply.Error : reply.Text[..15];
+            }).ToArray());
+
+            Assert.Equal(["Server not trusted", "Server not trusted", """{"maintenance":""", """{"maintenance":"""], replies);
+            Assert.Single(world.Problems.Lines, line => line.Contains("certificate is not trusted", StringComparison.Ordinal));
+        }
+        finally
+        {
+            backend.Kill();
+            backend.WaitForExit();
+        }
+    }
+
+    [Fact]
+    public void TwoPlayersDuelThroughABackendOnHttps()
+    {
+        using var world = World.Start(https: true);
+        world.FrameSeconds = 1 / 30f;
+        var (a, b) = (world.PlayerInLobby(), world.PlayerInLobby());
+        world.StartDuel(a, b);
+        a.AutoPlay();
+        b.AutoPlay();
+        world.UntilEnded(a, b);
+        Assert.Equal(a.ShownResult(), DuelState.Opposite(b.ShownResult()));
+        foreach (var client in (Client[])[a, b])
+        {
+            string[] plain = client.Get(() => Play.Network.Requests.Select(request => request.Raw.Url).Where(address => !address.StartsWith("https:", StringComparison.Ordinal)).ToArray());
+            Assert.Empty(plain);
+        }
+    }
+
+    /// <summary>The fingerprint that the backend prints before it says that it listens.</summary>
+    static string PrintedFingerprint(Process backend)
+    {
+        string? fingerprint = null;
+        for (string? line; (line = backend.StandardOutput.ReadLine()) != null && !line.Contains("listens on", StringComparison.Ordinal);)
+            fingerprint ??= PrintedPin().Match(line) is { Success: true } found ? found.Groups[1].Value : null;
+        _ = backend.StandardOutput.ReadToEndAsync();
+        return fingerprint ?? throw new InvalidOperationException("The backend printed no fingerprint.");
+    }
+
+    [GeneratedRegex("ServerCertificateFingerprint=([0-9A-F:]{95})")]
+    private static partial Regex PrintedPin();
+}
