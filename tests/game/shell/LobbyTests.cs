@@ -93,7 +93,7 @@ public class LobbyTests
         {
             Play.Desktop.CanOpenLinks = false;
             Play.ChooseFromMenu(MenuType.MT_Setting);
-            foreach (var (button, said, picture) in new[] { ("Support", mailSaid, "1_MessageBox_no_mail"), ("Privacy", pageSaid, "1_MessageBox_no_browser") })
+            foreach (var (button, said, picture) in new[] { ("Support", mailSaid, "1_MessageBox_no_mail"), ("PrivacyPolicy", pageSaid, "1_MessageBox_no_browser") })
             {
                 Play.Click(button);
                 Play.Advance(0.5f);
