@@ -109,9 +109,6 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    /// <summary>Saves what the display shows, for looking into a failure.</summary>
-    public void Screenshot(string file) => Process.Start(new ProcessStartInfo("import", ["-display", displayName, "-window", "root", file]))!.WaitForExit();
-
     /// <summary>Ends the game as a crash would, with nothing done on the way out.</summary>
     public void Kill()
     {
