@@ -42,7 +42,7 @@ sealed class LocalBackend(BackendOptions options)
 
         BackendFiles.ForgetAddress(folder);
         Stop(host);
-        Log.Info("The backend has stopped: no window was left.");
+        Log.Info(lastWindowGone != null ? "The backend has stopped: no window was left." : "The backend has stopped.");
         lastWindowGone?.Dispose();
     }
 
