@@ -33,6 +33,7 @@ public sealed class FirstFrameBenchmark : IBenchmark
         {
             display.Kill();
             display.WaitForExit();
+            RealWindow.AwaitNoBackend(data);
             Directory.Delete(data, recursive: true);
         }
     }

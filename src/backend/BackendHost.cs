@@ -138,17 +138,31 @@ public sealed class BackendHost : IAsyncDisposable
         {
             // Clients append paths that begin with a slash to bases that end with one.
             context.Request.Path = new PathString(context.Request.Path.Value?.Replace("//", "/"));
-            if (context.Request.Path != BackendProbe.Path)
+            if (context.Request.Path != BackendProbe.Path && context.Request.Path != BackendProbe.IdentityPath)
                 activity.NoteRequest();
             return next(context);
         });
         app.UseRouting();
         app.MapGet(BackendProbe.Path, context => context.Response.WriteAsync(BackendProbe.Answer));
+        app.MapGet(BackendProbe.IdentityPath, context => ServedFolder(context, app.Services.GetRequiredService<BackendOptions>()));
         app.Services.GetRequiredService<AccountRoutes>().Map(app);
         app.Services.GetRequiredService<GameRoutes>().Map(app);
         app.Services.GetRequiredService<ContentRoutes>().Map(app);
         app.Services.GetRequiredService<StoreRoutes>().Map(app);
         app.MapRooms();
+    }
+
+    /// <summary>A launcher on this machine asks which data folder we serve; nobody further away learns our paths.</summary>
+    static Task ServedFolder(HttpContext context, BackendOptions options)
+    {
+        var caller = context.Connection.RemoteIpAddress;
+        if (caller == null || !System.Net.IPAddress.IsLoopback(caller.IsIPv4MappedToIPv6 ? caller.MapToIPv4() : caller))
+        {
+            context.Response.StatusCode = StatusCodes.Status404NotFound;
+            return Task.CompletedTask;
+        }
+
+        return context.Response.WriteAsync(Path.GetFullPath(options.DataFolder));
     }
 
     /// <summary>Leaves Ctrl+C and the end of the process to the program that the backend runs inside.</summary>

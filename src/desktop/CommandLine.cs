@@ -1,6 +1,6 @@
 namespace Zorvel.Desktop;
 
-sealed record CommandLine(string Profile = "default", string? Server = null, bool Serve = false, string? Urls = null, string? Scene = null, string? Data = null)
+sealed record CommandLine(string Profile = "default", string? Server = null, bool Serve = false, bool Shared = false, string? Urls = null, string? Scene = null, string? Data = null)
 {
     const string Usage = """
         usage: ./play [--profile NAME] [--server URL] [--scene NAME] [--data DIR]
@@ -26,6 +26,7 @@ sealed record CommandLine(string Profile = "default", string? Server = null, boo
                 "--profile" => line with { Profile = CheckProfile(Value()) },
                 "--server" => line with { Server = CheckServer(Value()) },
                 "--serve" => line with { Serve = true },
+                "--shared" => line with { Shared = true },
                 "--urls" => line with { Urls = Value() },
                 "--scene" => line with { Scene = Value() },
                 "--data" => line with { Data = Value() },
@@ -33,7 +34,7 @@ sealed record CommandLine(string Profile = "default", string? Server = null, boo
             };
         }
 
-        return line;
+        return line.Shared && !line.Serve ? throw new StartupException(Usage) : line;
     }
 
     static string CheckProfile(string name) => name.Length is > 0 and <= 64 && name.All(letter => char.IsLetterOrDigit(letter) || letter is '-' or '_')

@@ -7,10 +7,12 @@ sealed class DesktopLinks : ILinks
 {
     const string StoreScheme = "market://";
 
-    public void Open(string url)
+    public bool Open(string url)
     {
         string target = url.StartsWith(StoreScheme, StringComparison.Ordinal) ? $"{Endpoints.Store}/{url[StoreScheme.Length..]}" : url;
-        if (!SDL_OpenURL(target))
-            Log.Warning($"The link {target} could not be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(target))
+            return true;
+        Log.Warning($"The link {target} could not be opened: {SDL_GetError()}");
+        return false;
     }
 }

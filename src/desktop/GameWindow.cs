@@ -121,10 +121,14 @@ public sealed unsafe class GameWindow : IDisposable
         return (scale, new(MathF.Round((width - Screen.Width * scale) / 2), MathF.Round((height - Screen.Height * scale) / 2)));
     }
 
+    /// <summary>Whether the environment names a display to open; on Linux the absence of one is certain before SDL looks.</summary>
+    internal static bool HasDisplay() => !OperatingSystem.IsLinux() || Has("WAYLAND_DISPLAY") || Has("DISPLAY");
+
+    static bool Has(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
     /// <summary>Settled before SDL searches, because its search prints complaints of its own. False when there is none.</summary>
     static bool ChooseDisplay()
     {
-        static bool Has(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
         if (!OperatingSystem.IsLinux() || Has("WAYLAND_DISPLAY"))
             return true;
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

@@ -18,12 +18,26 @@ static class Launcher
             .Build();
         settings["Server"] = line.Server ?? settings["Server"] ?? BackendOptions.DefaultUrl;
 
+        // One backend a data folder: it alone writes the database, and the log beside it.
+        using var served = line.Serve ? BackendFiles.TakeFolder(line.BackendFolder) : null;
+        if (line.Serve && served == null)
+            return AlreadyServed(line);
+
         using var log = LogFile.Open(line.Serve ? line.BackendFolder : line.ProfileFolder);
         if (line.Server != null && BackendHost.PlainBeyondLoopback([line.Server]).Any())
             Log.Warning($"{line.Server} is plain HTTP beyond this machine: the login, its tokens and the receipts cross the network in the clear.");
         using var interrupted = new CancellationTokenSource();
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => Interrupt(signal, interrupted));
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => Interrupt(signal, interrupted));
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => Interrupt(signal, interrupted, line.Shared));
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => Interrupt(signal, interrupted, shared: false));
+
+        // The terminal that a window was started from may close before its other windows have gone.
+        using var onHangUp = line.Shared ? PosixSignalRegistration.Create(PosixSignal.SIGHUP, signal => signal.Cancel = true) : null;
+        if (!line.Serve)
+        {
+            Play(line, settings, interrupted.Token);
+            return 0;
+        }
+
         var backend = new LocalBackend(new BackendOptions
         {
             Urls = line.Urls ?? settings["Server"]!,
@@ -32,15 +46,23 @@ static class Launcher
             Settings = settings,
             Log = log,
         });
-
-        if (line.Serve)
-            backend.Serve(interrupted.Token);
+        if (line.Shared)
+            backend.ServeWindows(interrupted.Token);
         else
-            Play(line, settings, backend, interrupted.Token);
+            backend.Serve(interrupted.Token);
         return 0;
     }
 
-    static void Play(CommandLine line, IConfiguration settings, LocalBackend backend, CancellationToken interrupted)
+    /// <summary>A backend started for the windows tells the one that started it to look again; one started by hand says why it cannot run.</summary>
+    static int AlreadyServed(CommandLine line)
+    {
+        if (!line.Shared)
+            throw new StartupException($"Another backend already serves {line.BackendFolder}. Stop it, or choose another place with --data DIR.");
+        Console.Out.WriteLine(LocalBackend.BusyLine);
+        return 0;
+    }
+
+    static void Play(CommandLine line, IConfiguration settings, CancellationToken interrupted)
     {
         Application.DataFolder = line.ProfileFolder;
         Application.Settings = key => settings[key];
@@ -48,23 +70,30 @@ static class Launcher
         if (line.Scene != null && !Scenes.DeveloperScenes.Contains(line.Scene))
             throw new StartupException($"There is no developer scene \"{line.Scene}\". There are: {string.Join(", ", Scenes.DeveloperScenes)}.");
 
+        using var backend = new SharedBackend(line, settings);
         using (var window = new GameWindow(line.Profile == "default" ? "Zorvel" : $"Zorvel ({line.Profile})"))
         using (var sound = SoundDevice.Open())
         {
             if (line.Server == null)
-                backend.StartUnlessOneAnswers(settings["Server"]!);
+                backend.Find();
             DesktopServices.Install(window, settings);
             Scenes.Load(line.Scene ?? GameContent.FirstScene);
             new MainLoop(window, sound).Run(() => interrupted.IsCancellationRequested || backend.Failure != null);
         }
 
-        backend.StopWhenDeserted(interrupted);
         if (backend.Failure is { } failure)
             throw failure;
     }
 
-    static void Interrupt(PosixSignalContext signal, CancellationTokenSource interrupted)
+    static void Interrupt(PosixSignalContext signal, CancellationTokenSource interrupted, bool shared)
     {
+        // Ctrl+C in a window's terminal is meant for that window, not for the backend that its other windows share.
+        if (shared)
+        {
+            signal.Cancel = true;
+            return;
+        }
+
         // The first signal asks for an orderly end; a second one is left to end the process.
         signal.Cancel = !interrupted.IsCancellationRequested;
         interrupted.Cancel();

@@ -29,7 +29,7 @@ sealed class LogFile : ILoggerProvider, ILogger
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Zorvel cannot write to {folder}. Choose another place with --data DIR.");
+            throw StartupException.CannotWrite(folder);
         }
     }
 

@@ -7,5 +7,6 @@ try
 catch (StartupException failure)
 {
     Console.Error.WriteLine(failure.Message);
+    StartupMessage.Show(failure.Message, args);
     return 1;
 }

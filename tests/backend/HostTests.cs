@@ -16,11 +16,13 @@ public class HostTests
         await using var backend = await TestBackend.StartAsync();
         backend.Clock.Advance(TimeSpan.FromMinutes(1));
         Assert.True(await BackendProbe.AnswersAsync(backend.Url, Patience));
+        Assert.Equal(Path.GetFullPath(backend.DataFolder), await BackendProbe.ServedFolderAsync(backend.Url, Patience));
         Assert.Equal(SteppedClock.DefaultStart, backend.Host.Activity.LastRequestAt);
         await backend.RegisterAsync("device");
         Assert.Equal(backend.Clock.GetUtcNow(), backend.Host.Activity.LastRequestAt);
 
         Assert.False(await BackendProbe.AnswersAsync(backend.Url + "/elsewhere", Patience));
+        Assert.Null(await BackendProbe.ServedFolderAsync(backend.Url + "/elsewhere", Patience));
         var second = TestBackend.OptionsFor(backend.DataFolder) with { Urls = backend.Url };
         await Assert.ThrowsAsync<IOException>(() => BackendHost.StartAsync(second));
     }

@@ -8,10 +8,12 @@ namespace Zorvel.Testing;
 public sealed class RealWindow : IDisposable
 {
     const int Height = 1280, DisplayHeight = 1440;
+    const string StartupBoxSwitch = "ZORVEL_StartupErrorBox";
 
     static readonly TimeSpan patience = TimeSpan.FromSeconds(120);
 
-    readonly string folder = Directory.CreateTempSubdirectory("zorvel-window-").FullName;
+    readonly string folder;
+    readonly bool ownsFolder;
     readonly List<string> output = [];
     readonly Process display, game;
     readonly string displayName;
@@ -21,8 +23,9 @@ public sealed class RealWindow : IDisposable
     {
     }
 
-    RealWindow(string[] displayOptions, string[] arguments)
+    RealWindow(string[] displayOptions, string[] arguments, string? folder = null, string? server = null, bool boxes = false)
     {
+        (this.folder, ownsFolder) = (folder ?? Directory.CreateTempSubdirectory("zorvel-window-").FullName, folder == null);
         string[] displayArguments = ["-displayfd", "1", "-screen", "0", $"800x{DisplayHeight}x24", "-nolisten", "tcp", .. displayOptions];
         display = Process.Start(new ProcessStartInfo("Xvfb", displayArguments)
         {
@@ -30,8 +33,13 @@ public sealed class RealWindow : IDisposable
             RedirectStandardError = true,
         })!;
         displayName = ":" + display.StandardOutput.ReadLine();
-        var start = Command(["--data", folder, .. arguments]);
+        var start = Command(["--data", this.folder, .. arguments]);
         start.Environment["DISPLAY"] = displayName;
+        if (server != null)
+            start.Environment["ZORVEL_Server"] = server;
+        if (boxes)
+            start.Environment.Remove(StartupBoxSwitch);
+        Server = start.Environment["ZORVEL_Server"]!;
         game = Process.Start(start)!;
         game.OutputDataReceived += Keep;
         game.ErrorDataReceived += Keep;
@@ -39,8 +47,16 @@ public sealed class RealWindow : IDisposable
         game.BeginErrorReadLine();
     }
 
+    /// <summary>The same, with the box that tells a failed start to a player who has no console, looking for its backend at <paramref name="server"/>.</summary>
+    public static RealWindow WithStartupBox(string server, params string[] arguments) => new([], arguments, server: server, boxes: true);
+
     /// <summary>The same, on a display that offers no OpenGL.</summary>
     public static RealWindow WithoutOpenGl(params string[] arguments) => new(["-extension", "GLX"], arguments);
+
+    /// <summary>Where the game looks for its backend first.</summary>
+    public string Server { get; }
+
+    public string DataFolder => folder;
 
     public string Output
     {
@@ -61,7 +77,44 @@ public sealed class RealWindow : IDisposable
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         start.Environment["LC_ALL"] = "C.UTF-8";
         start.Environment["ZORVEL_Server"] = $"http://127.0.0.1:{FreePort()}";
+
+        // Nobody is there to close a box.
+        start.Environment[StartupBoxSwitch] = "off";
         return start;
+    }
+
+    /// <summary>
+    /// Another game on a display of its own that looks for the same backend, and keeps its data in the same folder unless given
+    /// another. The first window removes the folder, so it is disposed of last.
+    /// </summary>
+    public RealWindow Another(string? dataFolder = null, params string[] arguments) => new([], arguments, dataFolder ?? folder, Server);
+
+    /// <summary>A game that keeps its data in a folder that the caller made and removes.</summary>
+    public static RealWindow In(string dataFolder, params string[] arguments) => new([], arguments, dataFolder);
+
+    /// <summary>Waits until no backend holds the data folder: a game's backend ends by itself once its windows have gone.</summary>
+    public static void AwaitNoBackend(string dataFolder)
+    {
+        string held = Path.Combine(dataFolder, "backend", "backend.lock");
+        for (var waited = Stopwatch.StartNew(); File.Exists(held); Thread.Sleep(100))
+        {
+            try
+            {
+                new FileStream(held, FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+                return;
+            }
+            catch (IOException) when (waited.Elapsed < patience)
+            {
+            }
+        }
+    }
+
+    /// <summary>Ends the game as a crash would, with nothing done on the way out.</summary>
+    public void Kill()
+    {
+        if (!game.HasExited)
+            game.Kill();
+        game.WaitForExit();
     }
 
     /// <summary>Clicks at a point of the game's screen, y up, once the window is there.</summary>
@@ -73,13 +126,30 @@ public sealed class RealWindow : IDisposable
 
     public void Type(string text) => Tool("type", text);
 
-    /// <summary>Repeats an action until the game has logged a text, for nothing tells when a window has begun to listen.</summary>
-    public void Until(string logged, Action? action = null)
+    /// <summary>Waits for a box of the system's, the only window left on the display, and answers it with a key.</summary>
+    public void AnswerSystemBox(string key = "Return")
     {
-        for (var waited = Stopwatch.StartNew(); !Output.Contains(logged); Thread.Sleep(250))
+        string root = Tool("search", "--maxdepth", "0", "--class", "").Trim();
+        string box = "";
+        for (var waited = Stopwatch.StartNew(); box == ""; Thread.Sleep(250))
         {
             if (game.HasExited || waited.Elapsed > patience)
-                throw new TimeoutException($"The game never logged \"{logged}\":\n{Output}");
+                throw new TimeoutException($"The game showed no box:\n{Output}");
+            box = Tool("search", "--maxdepth", "1", "--onlyvisible", "--class", "").Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault(window => window != root) ?? "";
+        }
+
+        Tool("mousemove", "--window", box, "10", "10", "key", key);
+    }
+
+    /// <summary>Repeats an action until the game has logged a text, for nothing tells when a window has begun to listen.</summary>
+    /// <param name="times">How often the text must have been logged, counting from the start.</param>
+    /// <param name="within">The patience, where two minutes are too few, as for a whole match.</param>
+    public void Until(string logged, Action? action = null, int times = 1, TimeSpan? within = null)
+    {
+        for (var waited = Stopwatch.StartNew(); Count(logged) < times; Thread.Sleep(250))
+        {
+            if (game.HasExited || waited.Elapsed > (within ?? patience))
+                throw new TimeoutException($"The game never logged \"{logged}\" {times} times:\n{Output}");
             action?.Invoke();
         }
     }
@@ -97,12 +167,14 @@ public sealed class RealWindow : IDisposable
 
     public void Dispose()
     {
-        game.Kill();
-        game.WaitForExit();
+        Kill();
 
         // Asked politely, the display removes its lock and socket.
         Process.Start("sh", ["-c", $"kill {display.Id}"]).WaitForExit();
         display.WaitForExit();
+        if (!ownsFolder)
+            return;
+        AwaitNoBackend(folder);
         Directory.Delete(folder, recursive: true);
     }
 
@@ -122,6 +194,13 @@ public sealed class RealWindow : IDisposable
             return tool.StandardOutput.ReadToEnd();
         tool.Kill();
         throw new TimeoutException($"xdotool {arguments[0]} did not end:\n{Output}");
+    }
+
+    /// <summary>How many lines of the output hold a text.</summary>
+    public int Count(string logged)
+    {
+        lock (output)
+            return output.Count(line => line.Contains(logged, StringComparison.Ordinal));
     }
 
     void Keep(object sender, DataReceivedEventArgs line)

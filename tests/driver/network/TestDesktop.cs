@@ -18,7 +18,14 @@ public sealed class TestDesktop : ILinks, IGallery
     /// <summary>The answer to a request for access; null grants it.</summary>
     public string? AccessError { get; set; }
 
-    public void Open(string url) => OpenedLinks.Add(url);
+    /// <summary>False stands for a desktop with neither a browser nor a mail program.</summary>
+    public bool CanOpenLinks { get; set; } = true;
+
+    public bool Open(string url)
+    {
+        OpenedLinks.Add(url);
+        return CanOpenLinks;
+    }
 
     public void RequestReadAccess(Action<string?> answered) => MainThread.Post(() => answered(AccessError));
 

@@ -36,6 +36,18 @@ public class StartUpFaultTests
     }
 
     [Fact]
+    public void OnADesktopTheLineIsShownInABoxAsWellAndTheGameEndsWhenItIsClosed()
+    {
+        using var other = new TcpListener(IPAddress.Loopback, 0);
+        other.Start();
+        string url = $"http://127.0.0.1:{((IPEndPoint)other.LocalEndpoint).Port}";
+        using var window = RealWindow.WithStartupBox(url);
+        window.Until($"Something else is using {url}");
+        window.AnswerSystemBox();
+        Assert.Equal(1, window.WaitForExit());
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenIsNamedInOneLine()
     {
         using var world = World.WithoutBackend();

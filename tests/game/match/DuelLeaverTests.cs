@@ -11,6 +11,10 @@ public class DuelLeaverTests
         table.World.UntilEnded(table.B);
         Assert.Equal("W", table.B.ShownResult());
         table.Leave(table.B);
+
+        // The one who stayed is not left stuck: the next search finds the computer.
+        table.World.StartComputerDuel(table.B);
+        table.World.UntilEnded(table.B);
     }
 
     [Theory]

@@ -84,6 +84,31 @@ public class LobbyTests
     }
 
     [Theory]
+    [InlineData("English", "write to us at", "The privacy policy is at")]
+    [InlineData("Korean", "메일을 보내 주세요", "볼 수 있어요")]
+    public void ALinkThatNothingHereCanOpenIsToldWithTheAddressToUse(string language, string mailSaid, string pageSaid)
+    {
+        using var world = World.Start();
+        world.PlayerInLobby(language: language).Do(() =>
+        {
+            Play.Desktop.CanOpenLinks = false;
+            Play.ChooseFromMenu(MenuType.MT_Setting);
+            foreach (var (button, said, picture) in new[] { ("Support", mailSaid, "1_MessageBox_no_mail"), ("PrivacyPolicy", pageSaid, "1_MessageBox_no_browser") })
+            {
+                Play.Click(button);
+                Play.Advance(0.5f);
+                string address = button == "Support" ? Application.Settings("Support:Address")! : Play.Desktop.OpenedLinks[^1];
+                Assert.Contains(Play.Texts(), text => text.Contains(said, StringComparison.Ordinal) && text.EndsWith(address, StringComparison.Ordinal));
+                Play.Picture(picture);
+                Play.Click("OK");
+                Play.Until(() => !Play.IsShown<UIMessageBoxGame>());
+            }
+
+            Assert.True(Play.IsShown<UISetting>());
+        });
+    }
+
+    [Theory]
     [InlineData("tutorial/fourth/enter")]
     [InlineData("event_reward/info")]
     [InlineData("tournament/get_reward")]

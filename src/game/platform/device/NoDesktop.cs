@@ -7,7 +7,11 @@ sealed class NoDesktop : ILinks, IGallery
 
     public bool CanRead => false;
 
-    public void Open(string url) => Log.Warning("Nothing here can open " + url);
+    public bool Open(string url)
+    {
+        Log.Warning("Nothing here can open " + url);
+        return false;
+    }
 
     public void RequestReadAccess(Action<string?> answered) => MainThread.Post(() => answered(NoGallery));
 

@@ -16,7 +16,8 @@ public partial class UISetting : UIPopup
     public UIButtonActive m_ButtonMusic = null!, m_ButtonSFX = null!, m_ButtonNotification = null!;
     Action? EventUpdateUI;
 
-    public static void ContactUs(string address, string subject, string body) =>
+    /// <summary>False when no mail program could be opened.</summary>
+    public static bool ContactUs(string address, string subject, string body) =>
         PlatformServices.Links.Open($"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_SETTING;
@@ -77,9 +78,23 @@ public partial class UISetting : UIPopup
 
     public void SignOutFacebook() => m_LoginManager.OnStartDisconnectFacebook();
 
-    public void OnClickSupport() => ContactUs(Application.Settings("Support:Address") ?? "", "Contact Us", "");
+    public void OnClickSupport()
+    {
+        string address = Application.Settings("Support:Address") ?? "";
+        if (!ContactUs(address, "Contact Us", ""))
+            TellWhereToGo("$strKey_Setting_Support_Unopened", address);
+    }
 
-    public void OnClickPrivacyPolicy() => PlatformServices.Links.Open($"{Endpoints.Content}/{Application.Settings("Support:PrivacyPage")}");
+    public void OnClickPrivacyPolicy()
+    {
+        string page = $"{Endpoints.Content}/{Application.Settings("Support:PrivacyPage")}";
+        if (!PlatformServices.Links.Open(page))
+            TellWhereToGo("$strKey_Setting_PrivacyPolicy_Unopened", page);
+    }
+
+    /// <summary>Without a mail program or a browser nothing would seem to happen, so the player gets the address to use.</summary>
+    static void TellWhereToGo(string key, string address) =>
+        GamePopupManager.OnMessageBox(ToLocalize("$strKey_UI_Notice"), string.Format(ToLocalize(key), address));
 
     /// <summary>Flips a sound switch and stores it. Returns the new volume.</summary>
     static float Toggle(UIButtonActive button, string key)

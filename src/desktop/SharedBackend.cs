@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Configuration;
+using Zorvel.Backend;
+
+namespace Zorvel.Desktop;
+
+/// <summary>
+/// Finds the backend that serves this window's data folder, or starts one as a process of its own, so that no window's end,
+/// however abrupt, takes it from the others.
+/// </summary>
+sealed class SharedBackend(CommandLine line, IConfiguration settings) : IDisposable
+{
+    const string AnyFreePort = "http://127.0.0.1:0";
+    const int Attempts = 40;
+
+    static readonly TimeSpan probeLimit = TimeSpan.FromSeconds(3), startLimit = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan retryAfter = TimeSpan.FromMilliseconds(250);
+
+    FileStream? presence;
+
+    public StartupException? Failure { get; private set; }
+
+    /// <summary>The game waits for this before its first request.</summary>
+    public void Find() => Application.ServicesReady = Task.Run(async () =>
+    {
+        try
+        {
+            settings["Server"] = await FindOrStart();
+        }
+        catch (StartupException failure)
+        {
+            Failure = failure;
+        }
+    });
+
+    public void Dispose() => presence?.Dispose();
+
+    static async Task<bool> Serves(string url, string folder) => await BackendProbe.ServedFolderAsync(url, probeLimit) == folder;
+
+    async Task<string> FindOrStart()
+    {
+        string folder = Path.GetFullPath(line.BackendFolder);
+        string configured = settings["Server"]!;
+        for (int attempt = 0; attempt < Attempts; attempt++, await Task.Delay(retryAfter))
+        {
+            // Joined first, so that the backend we are about to find cannot see itself deserted and leave meanwhile.
+            if ((presence ??= BackendFiles.JoinWindows(folder)) == null)
+                continue;
+            if (await Serves(configured, folder))
+                return configured;
+            if (BackendFiles.ReadAddress(folder) is { } known && known != configured && await Serves(known, folder))
+                return known;
+
+            bool another = await BackendProbe.AnswersAsync(configured, probeLimit);
+            var (url, failure) = await TryStartProcess(another ? AnyFreePort : configured, folder);
+
+            // A window of another folder may have taken the address first: then look again, and take a free one.
+            if (failure != null && (another || !await BackendProbe.AnswersAsync(configured, probeLimit)))
+                throw failure;
+            if (url == null)
+                continue;
+            if (another)
+                Log.Info($"The backend at {configured} keeps another data folder, so this game has started its own at {url}.");
+            return url;
+        }
+
+        throw new StartupException($"No backend would start for {folder}. Is another program holding its files?");
+    }
+
+    async Task<(string? Url, StartupException? Failure)> TryStartProcess(string url, string folder)
+    {
+        try
+        {
+            return (await StartProcess(url, folder), null);
+        }
+        catch (StartupException failure)
+        {
+            return (null, failure);
+        }
+    }
+
+    /// <summary>The address it listens on; null when another backend is starting on the folder, or leaving it.</summary>
+    async Task<string?> StartProcess(string url, string folder)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(typeof(SharedBackend).Assembly.Location);
+        foreach (string argument in new[] { "--serve", "--shared", "--urls", url, "--data", line.DataFolder })
+            start.ArgumentList.Add(argument);
+
+        var backend = Process.Start(start) ?? throw new StartupException("The backend's process could not be started.");
+        var complaint = backend.StandardError.ReadToEndAsync();
+        backend.StandardInput.Close();
+        using var patience = new CancellationTokenSource(startLimit);
+        try
+        {
+            while (await backend.StandardOutput.ReadLineAsync(patience.Token) is { } said)
+            {
+                if (said == LocalBackend.BusyLine)
+                    return null;
+                if (said.StartsWith(LocalBackend.ReadyLine, StringComparison.Ordinal))
+                    return said[LocalBackend.ReadyLine.Length..];
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            backend.Kill();
+            throw new StartupException($"The backend for {folder} did not start within {startLimit.TotalSeconds:0} seconds.");
+        }
+
+        await backend.WaitForExitAsync();
+        throw new StartupException((await complaint).Trim() is { Length: > 0 } why ? why : $"The backend stopped as it started, with code {backend.ExitCode}.");
+    }
+}

@@ -1,0 +1,121 @@
+using Microsoft.Extensions.DependencyInjection;
+using Zorvel.Backend;
+
+namespace Zorvel.Tests.Game.Faults;
+
+/// <summary>The backend that the game starts belongs to every window of its data folder, and to none of them alone.</summary>
+public class SharedBackendTests
+{
+    // Logged once the title has signed in and loaded the player's data from the backend.
+    const string SignedIn = "stateChanges.to.userId";
+
+    // Logged as the lobby starts, as the search for an opponent starts, and as a match's first round begins.
+    const string Lobby = "RateUsTest", Searching = "OnJoinRoom: GMT_Score", MatchBegun = "SendPK_CREATE_BLOCK_INFO strSenderLoginId";
+
+    // Points on the game's screen, y up: the push prompt's refusal, the lobby's Play, the first booster, the booster choice's Play,
+    // and the result's OK.
+    static readonly (int X, int Y) NoThanks = (230, 418), LobbyPlay = (360, 264), FirstBooster = (166, 830), ChoicePlay = (360, 166);
+    static readonly (int X, int Y) ResultOk = (360, 96);
+
+    static readonly TimeSpan probeLimit = TimeSpan.FromSeconds(10);
+
+    [Fact]
+    public async Task AWindowKilledInMidMatchLeavesTheBackendToTheOtherWhichPlaysOnAndTheLastTakesItAlong()
+    {
+        string folder = Directory.CreateTempSubdirectory("zorvel-two-windows-").FullName;
+        string[] players = await Prepare(folder, "default", "two");
+        string served = Path.Combine(folder, "backend"), server;
+        using (var first = RealWindow.In(folder))
+        using (var second = first.Another(arguments: ["--profile", "two"]))
+        {
+            server = first.Server;
+
+            // Both search within the five seconds that pair two players.
+            await Task.WhenAll(Task.Run(() => FindADuel(first, choose: true)), Task.Run(() => FindADuel(second, choose: true)));
+            first.Until(MatchBegun);
+            second.Until(MatchBegun);
+            first.Kill();
+            Assert.Equal(served, ServedFolder(first.Server));
+
+            // The opponent's rounds run out by the clock, and the result is the server's.
+            second.Until("EnemySubCardIndex_2", within: TimeSpan.FromMinutes(5));
+            Assert.All(players, player => Assert.Contains(player, second.Output));
+            second.Until(Lobby, () => second.Click(ResultOk.X, ResultOk.Y), times: 2);
+            FindADuel(second, choose: false);
+            second.Until(MatchBegun, times: 2);
+            Assert.DoesNotContain("Room service: disconnected", second.Output);
+        }
+
+        RealWindow.AwaitNoBackend(folder);
+        Assert.Null(ServedFolder(server));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void AGameWithAnotherDataFolderStartsABackendOfItsOwnAndSaysSoInOneLine()
+    {
+        string other = Directory.CreateTempSubdirectory("zorvel-other-").FullName;
+        using var first = new RealWindow();
+        first.Until(SignedIn);
+        using (var elsewhere = first.Another(dataFolder: other))
+        {
+            elsewhere.Until(SignedIn);
+            string said = Assert.Single(elsewhere.Output.Split('\n'), line => line.Contains("another data folder", StringComparison.Ordinal));
+            string url = said[(said.LastIndexOf(' ') + 1)..].TrimEnd('.');
+            Assert.NotEqual(first.Server, url);
+            Assert.Equal(Path.Combine(other, "backend"), ServedFolder(url));
+            Assert.Equal(Path.Combine(first.DataFolder, "backend"), ServedFolder(first.Server));
+        }
+
+        RealWindow.AwaitNoBackend(other);
+        Directory.Delete(other, recursive: true);
+    }
+
+    /// <summary>
+    /// From the lobby to the search for an opponent. The booster chosen for a duel is chosen for the next, and a press toggles it,
+    /// so the first time the presses go one by one.
+    /// </summary>
+    static void FindADuel(RealWindow window, bool choose)
+    {
+        int searches = window.Count(Searching) + 1;
+        if (choose)
+        {
+            window.Until(Lobby);
+            window.Until("Notifications not accepted", () => window.Click(NoThanks.X, NoThanks.Y));
+            window.Click(LobbyPlay.X, LobbyPlay.Y);
+            window.Until(Searching, () => Press(window, FirstBooster, ChoicePlay), searches);
+        }
+        else
+        {
+            // Where the booster choice is already open, the lobby's Play falls on a locked booster, which takes no press.
+            window.Until(Searching, () => Press(window, LobbyPlay, ChoicePlay), searches);
+        }
+    }
+
+    static void Press(RealWindow window, params (int X, int Y)[] points)
+    {
+        foreach (var (x, y) in points)
+            window.Click(x, y);
+    }
+
+    /// <summary>Players past the tutorials in a quiet lobby, one for each profile, on the devices of those profiles. Returns their login ids.</summary>
+    static async Task<string[]> Prepare(string folder, params string[] profiles)
+    {
+        List<string> players = [];
+        var options = TestBackend.OptionsFor(Path.Combine(folder, "backend"));
+        await using var host = await BackendHost.StartAsync(options);
+        foreach (string profile in profiles)
+        {
+            string device = Guid.NewGuid().ToString("N");
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "profiles", profile)).FullName, "device-id"), device);
+            using var client = new WireClient(host.Url, options.Settings);
+            await client.LogInAsync(device);
+            new ServerPlayer(host.Services.GetRequiredService<Backend.Game.GameServer>(), client.LoginId).SkipTutorials().QuietLobby();
+            players.Add(client.LoginId);
+        }
+
+        return [.. players];
+    }
+
+    static string? ServedFolder(string url) => BackendProbe.ServedFolderAsync(url, probeLimit).GetAwaiter().GetResult();
+}
