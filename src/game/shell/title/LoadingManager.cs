@@ -73,7 +73,12 @@ public partial class LoadingManager : RoomCallbacks
     protected override void OnFirstFrame()
     {
         GC.Collect();
-        Resources.UnloadUnused();
+
+        // A match draws little of what the lobby drew, and it is when memory matters most.
+        if (Player.m_eSceneFromScene is SFST_ToScoreGame or SFST_ToDuelGame or SFST_ToCoopGame)
+            Resources.UnloadAll();
+        else
+            Resources.UnloadUnused();
         CanvasEffectPoolManager.Instance.SetAllUnuseResource();
         CanvasEffectPoolManager.Instance.SetCanvasParent(null);
         if (!ComesFromTitle)
