@@ -4,7 +4,7 @@ using Zorvel.Desktop;
 namespace Zorvel.Benchmarks;
 
 /// <summary>
-/// One player against the computer, with the backend in the same process as in play. A first player's duel is drawn on the window;
+/// One player against the computer, with the backend in the same process as in play. A first player's lobby and duel are drawn on the window;
 /// a second player's 20 duels only run. The process's peak memory covers the drawn duel; the managed heap is compared after 2 and after 20 duels.
 /// </summary>
 public sealed class MemoryBenchmark : IBenchmark
@@ -18,6 +18,16 @@ public sealed class MemoryBenchmark : IBenchmark
         using var world = World.Start();
         world.FrameSeconds = 1 / 30f;
         var drawn = world.PlayerInLobby("drawn");
+
+        // The lobby is shown on the window first, as a player sees it before a duel, so that its pictures are on the card.
+        var card = Renderer.Context;
+        var shown = window;
+        drawn.Do(() =>
+        {
+            Renderer.Context = card;
+            shown.Present(Renderer.Draw);
+            Renderer.Context = null;
+        });
         drawn.AutoPlay(thinkSeconds: 0.1f);
         world.StartComputerDuel(drawn);
         new DrawnClient(drawn, window).PlayToTheEnd();
@@ -40,7 +50,7 @@ public sealed class MemoryBenchmark : IBenchmark
         double late = Heap();
         return
         [
-            new("peak_memory_mb", peak, AtMost: 500),
+            new("peak_memory_mb", peak, AtMost: 350),
             new("heap_after_2_duels_mb", early),
             new("heap_after_20_duels_mb", late),
             new("heap_growth_mb", late - early, AtMost: 5),

@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     const uint GlRgba8 = 0x8058;
     const float ShareOfMonitor = 0.9f;
 
+    // Room for the glyph and path atlases and a few layers; left at its default, the cache keeps every dropped picture for reuse.
+    const long CardCacheBytes = 32 << 20;
+
     static readonly SKColor border = new(0x12, 0x0a, 0x30);
 
     readonly SDL_GLContextState* gl;
@@ -39,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         var functions = gl == null ? null : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
         context = (functions == null ? null : GRContext.CreateGl(functions))
             ?? throw new StartupException($"Zorvel needs OpenGL, and could not start it: {SDL_GetError()}");
+        context.SetResourceCacheLimit(CardCacheBytes);
         SDL_SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         SDL_GL_SetSwapInterval(1);
         (Renderer.Context, Renderer.DrawUnseen) = (context, DrawUnseen);

@@ -23,7 +23,7 @@ public sealed class ArtStep : IContentStep
         var sprites = files.Where(file => file.Folders.Length > 0).AsParallel().AsOrdered()
             .SelectMany(file => file.Svg!.Sprites(shared).Select(sprite => file.Folders[0] == Host
                 ? (Group: Host, Sprite: sprite with { Name = string.Join('/', [.. file.Folders, sprite.Name]) })
-                : (Group: file.Folders[0], Sprite: sprite)))
+                : (Group: sprite.Atlas ?? file.Folders[0], Sprite: sprite)))
             .ToList();
         if (!NamesAreUnique(build, sprites.Select(entry => entry.Sprite)))
             return;

@@ -78,7 +78,8 @@ public sealed partial class SvgFile
             new XElement(Svg + "g", element.Attributes().Where(a => !ownAttributes.Contains(a.Name.LocalName)), element.Elements()));
         RedrawStickers(document);
         string text = document.ToString(SaveOptions.DisableFormatting);
-        return new SpriteSource(name, path, LineOf(element), text, width, height, scale, border);
+        string? atlas = (string?)element.Attribute("data-atlas") ?? (string?)root.Attribute("data-atlas");
+        return new SpriteSource(name, path, LineOf(element), text, width, height, scale, border, atlas);
 
         SpriteSource? Refuse(string message)
         {

@@ -87,6 +87,9 @@ public static class Renderer
         return uploaded;
     }
 
+    /// <summary>Gives the card back the memory of pictures that are no longer drawn, which its cache would otherwise keep for reuse.</summary>
+    internal static void ReleaseUnused() => Context?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     static void DrawCanvases(Camera? camera, in Matrix4x4 view)
     {
         foreach (var canvas in Canvas.Active)

@@ -65,6 +65,8 @@ public static class Resources
                 texture.Unload();
             (loaded as AudioClip)?.Unload();
         }
+
+        Renderer.ReleaseUnused();
     }
 
     static Entry? Find<T>(string path) =>

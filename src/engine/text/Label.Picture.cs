@@ -8,6 +8,8 @@ public partial class Label
     const float BaselineBelowMiddle = 0.35f;
     const int MaxPictureSide = 4096;
 
+    static readonly List<SKTextBlob?> lineRuns = [];
+
     [NotCopied] SKImage? picture;
     [NotCopied] Rect pictureArea;
     [NotCopied] Look pictured;
@@ -16,9 +18,9 @@ public partial class Label
 
     internal override void Draw(Painter painter, float alpha)
     {
-        if (Text.Length == 0 || Color.A * alpha <= 0.002f)
+        if (Characters.Length == 0 || Color.A * alpha <= 0.002f)
             return;
-        var look = new Look(Text, Transform.Rect, ShownSize, Align, VerticalAlign, Color.WithAlpha(1), BottomColor, OutlineColor, Outline, Shadow, painter.TextDensity);
+        var look = new Look(change, Transform.Rect, ShownSize, Align, VerticalAlign, Color.WithAlpha(1), BottomColor, OutlineColor, Outline, Shadow, painter.TextDensity);
         bool stale = picture == null || look != pictured;
 
         // What a mask hides is not laid out into a picture: a long list would make one for every row at once.
@@ -73,41 +75,52 @@ public partial class Label
 
         // The builder starts afresh after every line it builds.
         var (builder, paint) = (painter.TextRuns, painter.TextPaint);
+        BuildLines(builder);
         paint.Reset();
         (paint.IsAntialias, paint.StrokeJoin, paint.Style) = (true, SKStrokeJoin.Round, SKPaintStyle.StrokeAndFill);
         (paint.Color, paint.StrokeWidth) = (OutlineColor.Native, Outline * 2 * Fonts.BaseSize);
         if (Shadow > 0)
-            DrawLines(canvas, builder, paint, Shadow);
+            DrawLines(canvas, paint, Shadow);
         if (Outline > 0)
-            DrawLines(canvas, builder, paint, 0);
+            DrawLines(canvas, paint, 0);
 
         // A hair of stroke on the face gives the chunky weight that the typeface lacks.
         using var gradient = BottomColor is { } bottom
             ? SKShader.CreateLinearGradient(new(0, -0.7f * Fonts.BaseSize), default, [Color.WithAlpha(1).Native, bottom.Native], SKShaderTileMode.Clamp)
             : null;
         (paint.Color, paint.StrokeWidth, paint.Shader) = (Color.WithAlpha(1).Native, (Outline > 0 ? 0.035f : 0.026f) * Fonts.BaseSize, gradient);
-        DrawLines(canvas, builder, paint, 0);
+        DrawLines(canvas, paint, 0);
         paint.Shader = null;
+        DropLines();
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap) is { } image ? Renderer.Upload(image) : null;
     }
 
-    void DrawLines(SKCanvas canvas, SKTextBlobBuilder builder, SKPaint paint, float drop)
+    /// <summary>Each line's glyphs, built once for all of the picture's layers.</summary>
+    void BuildLines(SKTextBlobBuilder builder)
     {
         for (int row = 0; row < layout.Lines.Count; row++)
         {
-            var (line, origin) = (layout.Lines[row], LineOrigin(row));
+            var line = layout.Lines[row];
             float x = 0;
-            foreach (var rune in Text.AsSpan(line.Start, line.End - line.Start).EnumerateRunes())
+            foreach (var rune in Characters[line.Start..line.End].EnumerateRunes())
             {
                 var glyph = Fonts.Find(rune);
                 builder.AddRun([glyph.Id], glyph.Font, new SKPoint(x, 0));
                 x += glyph.Advance;
             }
 
-            using var blob = builder.Build();
-            if (blob == null)
+            lineRuns.Add(builder.Build());
+        }
+    }
+
+    void DrawLines(SKCanvas canvas, SKPaint paint, float drop)
+    {
+        for (int row = 0; row < lineRuns.Count; row++)
+        {
+            if (lineRuns[row] is not { } blob)
                 continue;
+            var origin = LineOrigin(row);
             canvas.Save();
             canvas.Translate(origin.X, -origin.Y + shownSize * (BaselineBelowMiddle + drop));
             canvas.Scale(shownSize / Fonts.BaseSize);
@@ -116,7 +129,14 @@ public partial class Label
         }
     }
 
+    static void DropLines()
+    {
+        foreach (var blob in lineRuns)
+            blob?.Dispose();
+        lineRuns.Clear();
+    }
+
     readonly record struct Look(
-        string Text, Rect Area, float Size, TextAlign Align, VerticalAlign VerticalAlign,
+        int Change, Rect Area, float Size, TextAlign Align, VerticalAlign VerticalAlign,
         Color Color, Color? BottomColor, Color OutlineColor, float Outline, float Shadow, float Density);
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zorvel.Engine;
 
 public enum TextAlign { Left, Center, Right }
@@ -10,13 +12,42 @@ public partial class Label : Graphic
     const float MinWrappedSize = 14;
 
     [NotCopied] readonly TextLayout layout = new();
-    [NotCopied] (string? Text, Vector2 Room, float FontSize, float LineHeight, bool Wrap, bool Fit) laidOut;
+    [NotCopied] (int Change, Vector2 Room, float FontSize, float LineHeight, bool Wrap, bool Fit) laidOut;
     [NotCopied] float shownSize;
+
+    // A text that changes while it is shown, such as a countdown, is kept in a buffer that is reused; its string is made only when asked for.
+    string? text = "";
+    char[]? characters;
+    int characterCount;
+    int change = 1;
 
     public Label() => BlocksInput = false;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public string Text { get; set => field = value ?? ""; } = "";
+    public string Text
+    {
+        get => text ??= new string(characters!, 0, characterCount);
+        set
+        {
+            value ??= "";
+            if (text == null || !value.Equals(text, StringComparison.Ordinal))
+                (text, change) = (value, change + 1);
+        }
+    }
+
+    /// <summary>The text as it stands, without making a string of it.</summary>
+    public ReadOnlySpan<char> Characters => text != null ? text : characters.AsSpan(0, characterCount);
+
+    /// <summary>Shows the text that the builder holds. Unlike <see cref="Text"/>, this allocates nothing once the buffer is big enough.</summary>
+    public void SetText(StringBuilder builder)
+    {
+        if (builder.Equals(Characters))
+            return;
+        if (characters == null || characters.Length < builder.Length)
+            characters = new char[Math.Max(16, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)builder.Length))];
+        builder.CopyTo(0, characters, 0, builder.Length);
+        (text, characterCount, change) = (null, builder.Length, change + 1);
+    }
 
     public float FontSize { get; set; } = 30;
 
@@ -61,7 +92,7 @@ public partial class Label : Graphic
         LayOut();
         int row = Math.Max(0, layout.Lines.FindLastIndex(line => line.Start <= index));
         var line = layout.Lines[row];
-        float along = TextLayout.Measure(Text.AsSpan(line.Start, Math.Clamp(index, line.Start, line.End) - line.Start));
+        float along = TextLayout.Measure(Characters[line.Start..Math.Clamp(index, line.Start, line.End)]);
         return LineOrigin(row) + new Vector2(along * shownSize / Fonts.BaseSize, 0);
     }
 
@@ -96,14 +127,14 @@ public partial class Label : Graphic
 
     void LayOut()
     {
-        var wanted = (Text, Transform.Size, FontSize, LineHeight, Wrap, ShrinkToFit);
+        var wanted = (change, Transform.Size, FontSize, LineHeight, Wrap, ShrinkToFit);
         if (laidOut == wanted)
             return;
         laidOut = wanted;
         var room = new Vector2(Limit(Transform.Size.X), Limit(Transform.Size.Y));
         for (shownSize = FontSize; ; shownSize *= 0.95f)
         {
-            layout.Break(Text, Wrap ? room.X * Fonts.BaseSize / shownSize : float.PositiveInfinity);
+            layout.Break(Characters, Wrap ? room.X * Fonts.BaseSize / shownSize : float.PositiveInfinity);
             if (!Wrap || !ShrinkToFit || shownSize <= MinWrappedSize || (Fit(room) >= 1 && !(layout.SplitsAWord && shownSize > FontSize * 0.7f)))
                 break;
         }

@@ -20,7 +20,7 @@ sealed class TextLayout
         return width;
     }
 
-    public void Break(string text, float maxWidth)
+    public void Break(ReadOnlySpan<char> text, float maxWidth)
     {
         Lines.Clear();
         (Width, SplitsAWord) = (0, false);
@@ -28,7 +28,7 @@ sealed class TextLayout
         float width = 0;
         for (int i = 0; i < text.Length;)
         {
-            Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out int length);
+            Rune.DecodeFromUtf16(text[i..], out var rune, out int length);
             if (rune.Value == '\n')
             {
                 Add(text, start, i);
@@ -56,9 +56,9 @@ sealed class TextLayout
         Add(text, start, text.Length);
     }
 
-    void Add(string text, int start, int end)
+    void Add(ReadOnlySpan<char> text, int start, int end)
     {
-        var line = new TextLine(start, end, Measure(text.AsSpan(start, end - start)));
+        var line = new TextLine(start, end, Measure(text[start..end]));
         Lines.Add(line);
         Width = MathF.Max(Width, line.Width);
     }

@@ -13,7 +13,11 @@ public sealed class ArtStepTests : IDisposable
     [Fact]
     public void EachKindOfSourceLandsWhereTheGameLooksAndFollowsThePalette()
     {
-        Source("kit/sheet.svg", """<symbol id="a" data-name="a b" viewBox="0 0 10 6" data-border="1 2 3 4"><use href="#fill"/></symbol>""");
+        Source("kit/sheet.svg", """
+            <symbol id="a" data-name="a b" viewBox="0 0 10 6" data-border="1 2 3 4"><use href="#fill"/></symbol>
+            <symbol id="c" data-atlas="duel" viewBox="0 0 4 4"><use href="#fill"/></symbol>
+            """);
+        Source("kit/other.svg", """<symbol id="d" viewBox="0 0 4 4"><use href="#fill"/></symbol>""", """data-atlas="duel" """);
         Source("loose/back.svg", """<use href="#fill"/>""", """width="8" height="4" data-scale="1.5" """);
         Source("host/profile/face.svg", """<use href="#fill"/>""", """width="5" height="5" """);
 
@@ -26,6 +30,8 @@ public sealed class ArtStepTests : IDisposable
         }
 
         Assert.Equal("a b\tUI/SpriteAtlas/kit_0\t4\t4\t20\t12\t2\t1\t2\t3\t4\n", File.ReadAllText(Output("game/UI/SpriteAtlas/kit.atlas")));
+        Assert.Equal("c\tUI/SpriteAtlas/duel_0\t4\t4\t8\t8\t2\t0\t0\t0\t0\nd\tUI/SpriteAtlas/duel_0\t20\t4\t8\t8\t2\t0\t0\t0\t0\n",
+            File.ReadAllText(Output("game/UI/SpriteAtlas/duel.atlas")));
         Assert.Equal("back\tUI/Sprite/back_0\t0\t0\t12\t6\t1.5\t0\t0\t0\t0\n", File.ReadAllText(Output("game/UI/Sprite/back.sprite")));
     }
 

@@ -17,6 +17,32 @@ public class TextTests
     });
 
     [Fact]
+    public void ALabelThatTicksLaysItsTextOutWithoutAllocating() => World.Alone(() =>
+    {
+        // Unseen, so that only the text and its layout are counted, not the picture that the text is drawn into.
+        var label = Play.NewCanvas().Text(40, 300, "");
+        label.Color = label.Color.WithAlpha(0);
+        var digits = new System.Text.StringBuilder();
+        int frame = 0;
+        label.SceneObject.Add<Probe>().EachFrame = () =>
+        {
+            label.SetText(digits.Clear().Append("Time left ").Append(frame++ / 20 % 100).Append('s'));
+            Assert.True(label.TextSize.X > 0);
+        };
+        Assert.Equal(0, Play.IdleBytesPerFrame(200));
+        Assert.Matches("^Time left [0-9]+s$", label.Text);
+
+        // A copy keeps its own characters when the original's buffer is written again; a string replaces them.
+        label.Text = "x";
+        label.SetText(digits.Clear().Append("Time left 5s"));
+        var copy = label.SceneObject.Instantiate(label.Transform.Parent).Get<Label>()!;
+        label.SetText(digits.Clear().Append("changed"));
+        Assert.Equal(("changed", "Time left 5s"), (label.Text, copy.Text));
+        copy.Text = "x";
+        Assert.Equal("x", copy.Text);
+    });
+
+    [Fact]
     public void AFieldEditsComposesPastesAndFilters() => World.Alone(() =>
     {
         var field = Play.NewCanvas().Field("Name", 400);

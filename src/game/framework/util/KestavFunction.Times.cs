@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace kestavLib;
 
 public static partial class KestavFunction
@@ -80,6 +82,31 @@ public static partial class KestavFunction
         TimeSpan span, bool dayHours, ReadOnlySpan<bool> view, ReadOnlySpan<bool> force, ReadOnlySpan<string> words,
         string around = "{0}")
     {
+        AppendRemainTime(span, dayHours, view, force, words, around);
+        return BuiltText();
+    }
+
+    /// <summary>
+    /// Hours, minutes and seconds in the place of the "{0}" of <paramref name="around"/>, written into <paramref name="target"/> as
+    /// <see cref="FormatRemainTimeLanguage(string, TimeSpan, bool, bool, bool, bool, bool, bool, bool, bool, bool, bool, bool, string, string, string, string, string)"/>
+    /// writes them with the minutes and seconds forced; it makes no string, for a countdown that a label shows.
+    /// </summary>
+    public static void WriteRemainTimeLanguage(StringBuilder target, string around, TimeSpan span, string hours, string minutes, string seconds)
+    {
+        target.Clear();
+        if (!HasOnePlace(around))
+        {
+            target.Append(FormatRemainTimeLanguage(around, span, true, true, true, true, false, true, false, false, true, true, false, "", hours, minutes, seconds));
+            return;
+        }
+
+        AppendRemainTime(span, dayHours: true, [true, true, true, true, false], [false, false, true, true, false], [hours, hours, minutes, seconds, ""], around);
+        target.Append(strKestav);
+    }
+
+    static void AppendRemainTime(
+        TimeSpan span, bool dayHours, ReadOnlySpan<bool> view, ReadOnlySpan<bool> force, ReadOnlySpan<string> words, string around)
+    {
         const int Day = 0, Hour = 1, Millisecond = 4;
         if (span < TimeSpan.Zero)
             span = TimeSpan.Zero;
@@ -107,7 +134,6 @@ public static partial class KestavFunction
         if (strKestav.Length == start)
             strKestav.Append(span.Seconds);
         strKestav.Append(around, place + Place.Length, around.Length - place - Place.Length);
-        return BuiltText();
     }
 
     static bool HasOnePlace(string text)

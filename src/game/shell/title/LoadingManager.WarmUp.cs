@@ -1,9 +1,15 @@
+using kestavData;
+using kestavLib;
+
 namespace Zorvel;
 
 partial class LoadingManager
 {
     /// <summary>What a match draws whatever its arena, boosters and players; the rest is found in the built scene.</summary>
-    static readonly string[] matchAtlases = ["board", "match", "match_words", "match_screens", "portraits", "flags", "kit", "icons"];
+    static readonly string[] matchAtlases = ["board", "match", "match_screens", "portraits", "flags", "duel", "kit", "icons"];
+
+    /// <summary>The match's words: the Korean ones are packed on pages of their own, and words without a Korean twin stay English.</summary>
+    static string[] WordsAtlases => KestavDataManager.GetLanguage() == rtDataEnum.TABLE.LanguageKorean ? ["match_words", "match_words_ko"] : ["match_words"];
 
     /// <summary>
     /// Starts decoding the pages that the next scene needs, and once it is built, readies them and every kind of paint for its
@@ -12,7 +18,7 @@ partial class LoadingManager
     static void ReadyNextScene()
     {
         bool match = Player.GetLoadSceneName() != "Lobby" && Renderer.DrawUnseen != null;
-        List<Texture> pages = match ? [.. matchAtlases.SelectMany(MatchPages).Distinct()] : [];
+        List<Texture> pages = match ? [.. matchAtlases.Concat(WordsAtlases).SelectMany(MatchPages).Distinct()] : [];
         foreach (var page in pages)
             page.Preload();
 

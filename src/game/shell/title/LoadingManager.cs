@@ -75,7 +75,11 @@ public partial class LoadingManager : RoomCallbacks
 
     protected override void OnFirstFrame()
     {
-        Resources.UnloadUnused();
+        // A match draws little of what the lobby drew, and it is when memory matters most.
+        if (Player.m_eSceneFromScene is SFST_ToScoreGame or SFST_ToDuelGame or SFST_ToCoopGame)
+            Resources.UnloadAll();
+        else
+            Resources.UnloadUnused();
         CanvasEffectPoolManager.Instance.SetAllUnuseResource();
         CanvasEffectPoolManager.Instance.SetCanvasParent(null);
         ReadyNextScene();

@@ -1,3 +1,4 @@
+using System.Text;
 using static kestavLib.KestavDataManager;
 
 namespace Zorvel;
@@ -5,17 +6,18 @@ namespace Zorvel;
 /// <summary>A countdown in hours, minutes and seconds, formatted only when its second changes.</summary>
 public sealed class RemainTimeText(string hours = "h", string minutes = "m", string seconds = "s", string? formatKey = null)
 {
+    readonly StringBuilder shown = new();
     long shownSecond = -1;
-    string text = "";
 
-    public string Of(TimeSpan left)
+    /// <summary>Shows the time left on the label from characters that are reused, so that a ticking countdown allocates nothing.</summary>
+    public void Show(Label label, TimeSpan left)
     {
-        if (shownSecond == (long)left.TotalSeconds)
-            return text;
-        shownSecond = (long)left.TotalSeconds;
-        return text = KestavFunction.FormatRemainTimeLanguage(
-            formatKey == null ? "{0}" : ToLocalize(formatKey), left, _bViewDay: true, _bViewHours: true, _bViewMinutes: true,
-            _bViewSeconds: true, _bViewMilliseconds: false, _bDayHours: true, _bForceDay: false, _bForceHour: false,
-            _bForceMinutes: true, _bForceSeconds: true, _bForceMilliseconds: false, "", hours, minutes, seconds);
+        if (shownSecond != (long)left.TotalSeconds)
+        {
+            shownSecond = (long)left.TotalSeconds;
+            KestavFunction.WriteRemainTimeLanguage(shown, formatKey == null ? "{0}" : ToLocalize(formatKey), left, hours, minutes, seconds);
+        }
+
+        label.SetText(shown);
     }
 }

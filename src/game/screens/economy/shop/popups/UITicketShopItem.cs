@@ -47,7 +47,7 @@ public class UITicketShopItem : Component
         var left = TimedRefresh.Until(Player.GetShopTicketAdsRefreshDate());
         if (left > TimeSpan.Zero)
         {
-            m_textRefreshRemainTime.Text = countdown.Of(left);
+            countdown.Show(m_textRefreshRemainTime, left);
             return m_objButtonAdsTimer;
         }
 

@@ -25,7 +25,10 @@ public class UIShopCategoryDailyDeals : UIShopCategory
     {
         base.OnFrame();
         var left = TimedRefresh.Until(PlayerGameInfo.Instance.GetShopDailyDealChangeDate());
-        m_textRefreshRemainTime.Text = left > TimeSpan.Zero && !UIShop.IsParked(this) ? countdown.Of(left) : "";
+        if (left > TimeSpan.Zero && !UIShop.IsParked(this))
+            countdown.Show(m_textRefreshRemainTime, left);
+        else
+            m_textRefreshRemainTime.Text = "";
         if ((left <= TimeSpan.Zero || !ZorvelDataManager.HasShopInfo) && !m_bRefreshShopInfo)
             refresh.Follow(WebNetwork.Instance.sendShopInfo(GlobalFunction.GetShopMarketId(), OnShopInfo));
     }

@@ -36,7 +36,7 @@ public class UIShopFreeBonusItem : UIShopItem
         var look = AllTaken || (periodOver && m_bRefresh) ? m_objAdsDisable : IsReady ? m_objAds : m_objRemainTime;
         ShopOffers.ShowOnly(look, m_objBuy, m_objRemainTime, m_objAds, m_objAdsDisable);
         if (look == m_objRemainTime && !UIShop.IsParked(this))
-            m_textRemainTime.Text = countdown.Of(Pause);
+            countdown.Show(m_textRemainTime, Pause);
         if (periodOver && !m_bRefresh)
         {
             refresh.Follow(WebNetwork.Instance.sendShopFreeBonusRefresh(
