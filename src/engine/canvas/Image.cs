@@ -55,11 +55,8 @@ public class Image : Graphic
         if (partial && FillMethod >= FillMethod.Clockwise && Sprite is not { HasBorder: true })
         {
             // The wedge is drawn as a shape of its own: a clip with soft edges would cost a pass through another framebuffer.
-            var wedge = WedgeOf(area);
-            if (Sprite != null)
-                painter.FillShape(wedge, Sprite, area, ref fill, color, Additive);
-            else
-                painter.FillShape(wedge, color, Additive);
+            float sweep = FillAmount * 360 * (FillMethod == FillMethod.Clockwise ? 1 : -1);
+            painter.FillWedge(area, sweep, Sprite, ref fill, color, Additive);
             return;
         }
 

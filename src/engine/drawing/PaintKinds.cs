@@ -19,7 +19,6 @@ static class PaintKinds
         using var paint = new SKPaint();
         using var tinting = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         using var rounded = new SKRoundRect(SKRect.Create(Side * 4, Side * 4), Side / 2, Side / 2);
-        using var wedge = Wedge();
         int saved = canvas.Save();
 
         // Each page once, so that every one has been on the card and sampled before play draws from it.
@@ -45,9 +44,13 @@ static class PaintKinds
                     canvas.Restore();
                 }
 
+                // A round fill: a wedge of a circle inside a soft-edged rectangle clip.
                 paint.IsAntialias = true;
                 paint.Shader = shader;
-                canvas.DrawPath(wedge, paint);
+                canvas.Save();
+                canvas.ClipRect(SKRect.Create(0.5f, 0.5f, Side, Side), antialias: true);
+                canvas.DrawArc(SKRect.Create(-Side / 2, -Side / 2, Side * 2, Side * 2), -90, 250, useCenter: true, paint);
+                canvas.Restore();
                 paint.Shader = null;
                 paint.IsAntialias = false;
             }
@@ -60,17 +63,5 @@ static class PaintKinds
         canvas.DrawImage(first, whole, place, Painter.Smooth, paint);
         canvas.DrawImage(first, place, Painter.Smooth, paint);
         canvas.RestoreToCount(saved);
-    }
-
-    static SKPath Wedge()
-    {
-        using var path = new SKPathBuilder();
-        path.MoveTo(Side / 2, Side / 2);
-        path.LineTo(Side / 2, 0);
-        path.LineTo(Side, 0);
-        path.LineTo(Side, Side);
-        path.LineTo(0, Side);
-        path.Close();
-        return path.Detach();
     }
 }

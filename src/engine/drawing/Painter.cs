@@ -95,27 +95,33 @@ sealed class Painter
             Canvas.DrawImage(image, sprite.Source, target, Smooth, paint);
     }
 
-    /// <summary>Fills a shape with a sprite as it would lie over <paramref name="area"/>; nothing outside the shape is touched.</summary>
-    public void FillShape(SKPath shape, Sprite sprite, Rect area, ref ShapeFill fill, Color color, bool additive)
+    /// <summary>
+    /// Fills the part of <paramref name="area"/> that a hand turning from the top sweeps through <paramref name="sweepDegrees"/>
+    /// (clockwise when positive), with a sprite as it would lie over the area, or with the colour alone. A circle's wedge
+    /// reaching past the corners, cut by the rectangle, is drawn by the card without a mask of its own.
+    /// </summary>
+    public void FillWedge(Rect area, float sweepDegrees, Sprite? sprite, ref ShapeFill fill, Color color, bool additive)
     {
         var target = ToNative(area);
-        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(target) || sprite.Texture.Image is not { } image)
+        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(target))
             return;
-        Prepare(color, additive);
-        paint.Shader = fill.For(image, sprite.Source, target, Smooth);
+        SKImage? image = null;
+        if (sprite != null && (image = sprite.Texture.Image) == null)
+            return;
+        Prepare(sprite == null ? Color.White : color, additive);
+        if (image != null)
+            paint.Shader = fill.For(image, sprite!.Source, target, Smooth);
+        else
+            paint.Color = color.Native;
+        float radius = MathF.Sqrt(target.Width * target.Width + target.Height * target.Height) / 2 + 1;
+        var circle = new SKRect(target.MidX - radius, target.MidY - radius, target.MidX + radius, target.MidY + radius);
         paint.IsAntialias = true;
-        Canvas.DrawPath(shape, paint);
+        Canvas.Save();
+        Canvas.ClipRect(target, antialias: true);
+        Canvas.DrawArc(circle, -90, sweepDegrees, useCenter: true, paint);
+        Canvas.Restore();
         paint.IsAntialias = false;
         paint.Shader = null;
-    }
-
-    public void FillShape(SKPath shape, Color color, bool additive)
-    {
-        Prepare(Color.White, additive);
-        paint.Color = color.Native;
-        paint.IsAntialias = true;
-        Canvas.DrawPath(shape, paint);
-        paint.IsAntialias = false;
     }
 
     public void Stamp(Sprite sprite, Vector2 position, float width, float degrees, Color color) => stamps.Add(sprite, position, width, degrees, color);

@@ -33,12 +33,16 @@ public class RoundFillTests
         Play.Step();
 
         using var frame = SkiaSharp.SKBitmap.FromImage(Renderer.Capture());
-        for (int i = 0; i < quarters.Length; i++)
+        // The middle of each quarter, and a point near its corner, which a fill shaped by a circle must reach as well.
+        foreach (float reach in new[] { 1, 1.9f })
         {
-            var (name, x, y) = quarters[i];
-            var (inSprite, inPlain) = (frame.GetPixel(160 + (int)x, 640 - (int)y), frame.GetPixel(560 + (int)x, 640 - (int)y));
-            var (wantSprite, wantPlain) = swept[i] == '1' ? (new SkiaSharp.SKColor(0xff000000 | (uint)paints[i]), SkiaSharp.SKColors.White) : (SkiaSharp.SKColors.Black, SkiaSharp.SKColors.Black);
-            Assert.True((inSprite, inPlain) == (wantSprite, wantPlain), $"{name}: {inSprite} and {inPlain}, not {wantSprite} and {wantPlain}");
+            for (int i = 0; i < quarters.Length; i++)
+            {
+                var (name, x, y) = (quarters[i].Name, (int)(quarters[i].X * reach), (int)(quarters[i].Y * reach));
+                var (inSprite, inPlain) = (frame.GetPixel(160 + x, 640 - y), frame.GetPixel(560 + x, 640 - y));
+                var (wantSprite, wantPlain) = swept[i] == '1' ? (new SkiaSharp.SKColor(0xff000000 | (uint)paints[i]), SkiaSharp.SKColors.White) : (SkiaSharp.SKColors.Black, SkiaSharp.SKColors.Black);
+                Assert.True((inSprite, inPlain) == (wantSprite, wantPlain), $"{name} at ({x}, {y}): {inSprite} and {inPlain}, not {wantSprite} and {wantPlain}");
+            }
         }
     });
 
