@@ -21,8 +21,6 @@ partial class LoadingManager
         List<Texture> pages = match ? [.. matchAtlases.Concat(WordsAtlases).SelectMany(MatchPages).Distinct()] : [];
         foreach (var page in pages)
             page.Preload();
-        if (match)
-            CompileBoardCode();
 
         Scenes.Loaded += Built;
         void Built(string scene)
