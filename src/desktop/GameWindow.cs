@@ -46,11 +46,26 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         SDL_GL_SetSwapInterval(1);
         (Renderer.Context, Renderer.DrawUnseen) = (context, DrawUnseen);
+        FollowScale();
     }
 
     public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode != null && mode->refresh_rate >= 30 ? mode->refresh_rate : 60;
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>The pixels that show a unit of the screen, on the monitor that the window is on.</summary>
+    public float PixelsPerUnit
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return Letterbox(width, height).Scale;
+        }
+    }
+
+    /// <summary>Chooses the art for the window's present size, before anything is drawn at it; drawing follows it too.</summary>
+    internal void FollowScale() => ArtSet.Follow(PixelsPerUnit);
 
     /// <summary>Draws one frame. The canvas that <paramref name="draw"/> gets is the game's screen, with y down.</summary>
     public void Present(Action<SKCanvas> draw)

@@ -6,7 +6,7 @@ namespace Zorvel.ContentBuilder.Art;
 public sealed class ArtStep : IContentStep
 {
     /// <summary>Raise this when the same sources should give different output.</summary>
-    const string Version = "1";
+    const string Version = "2";
 
     const string Loose = "loose";
     const string Host = "host";
@@ -47,28 +47,41 @@ public sealed class ArtStep : IContentStep
     }
 
     static void Produce(ContentBuild build, string key, IEnumerable<SpriteSource> sprites, Func<IEnumerable<(string, byte[])>> make) =>
-        build.Produce("art/" + key, Version + string.Concat(sprites.Select(sprite => Line(sprite, "", 0, 0) + sprite.Svg)), [], make);
+        build.Produce("art/" + key, Version + string.Concat(sprites.Select(sprite => Line(sprite, "", 0, 0) + "\n" + sprite.Svg)), [], make);
 
     static IEnumerable<(string, byte[])> Atlas(ContentBuild build, string atlas, IEnumerable<SpriteSource> sprites)
     {
-        var pages = AtlasPage.Pack(sprites).Select((page, n) => (Page: page, Resource: $"UI/SpriteAtlas/{atlas}_{n}")).ToList();
-        var lines = pages.SelectMany(entry => entry.Page.Placed.Select(at => Line(at.Sprite, entry.Resource, at.X, at.Y)));
-        return pages.AsParallel().Select(entry => ($"game/{entry.Resource}.png", PageRenderer.Render(entry.Page, build.Error))).ToList()
+        var pages = AtlasPage.Pack(sprites).Select((page, n) => (Full: page, Half: page.Halved(), Resource: $"UI/SpriteAtlas/{atlas}_{n}")).ToList();
+        var lines = pages.SelectMany(entry => entry.Full.Placed.Zip(entry.Half.Placed, (full, half) =>
+            Line(full.Sprite, entry.Resource, full.X, full.Y) + Face(half.Sprite, HalfOf(entry.Resource), half.X, half.Y) + "\n"));
+        var drawn = pages.SelectMany(entry => new[] { (entry.Resource, Page: entry.Full), (Resource: HalfOf(entry.Resource), Page: entry.Half) });
+        return drawn.AsParallel().Select(entry => ($"game/{entry.Resource}.png", PageRenderer.Render(entry.Page, build.Error))).ToList()
             .Append(($"game/UI/SpriteAtlas/{atlas}.atlas", Encoding.UTF8.GetBytes(string.Concat(lines.Order(StringComparer.Ordinal)))));
     }
 
     static IEnumerable<(string, byte[])> Single(ContentBuild build, string group, SpriteSource sprite)
     {
-        byte[] png = PageRenderer.Render(AtlasPage.Alone(sprite), build.Error);
         if (group == Host)
-            return [(sprite.Name + ".png", png)];
+            return [(sprite.Name + ".png", PageRenderer.Render(AtlasPage.Alone(sprite), build.Error))];
 
-        string resource = "UI/Sprite/" + sprite.Name;
-        byte[] line = Encoding.UTF8.GetBytes(Line(sprite, resource + "_0", 0, 0));
-        return [($"game/{resource}_0.png", png), ($"game/{resource}.sprite", line)];
+        string resource = "UI/Sprite/" + sprite.Name, page = resource + "_0";
+        var half = sprite.Halved();
+        byte[] line = Encoding.UTF8.GetBytes(Line(sprite, page, 0, 0) + Face(half, HalfOf(page), 0, 0) + "\n");
+        return
+        [
+            ($"game/{page}.png", PageRenderer.Render(AtlasPage.Alone(sprite), build.Error)),
+            ($"game/{HalfOf(page)}.png", PageRenderer.Render(AtlasPage.Alone(half), build.Error)),
+            ($"game/{resource}.sprite", line),
+        ];
     }
 
+    /// <summary>The page of the same sprites drawn at half their pixels per unit.</summary>
+    static string HalfOf(string page) => page + ".half";
+
     static string Line(SpriteSource sprite, string page, int x, int y) =>
-        string.Join('\t', sprite.Name, page, x, y, sprite.PixelWidth, sprite.PixelHeight, sprite.Scale, string.Join('\t', sprite.Border))
-        + "\n";
+        string.Join('\t', sprite.Name, page, x, y, sprite.PixelWidth, sprite.PixelHeight, sprite.Scale, string.Join('\t', sprite.Border));
+
+    /// <summary>Where the other set has the sprite, after the line's own columns.</summary>
+    static string Face(SpriteSource sprite, string page, int x, int y) =>
+        "\t" + string.Join('\t', page, x, y, sprite.PixelWidth, sprite.PixelHeight, sprite.Scale);
 }

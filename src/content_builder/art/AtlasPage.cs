@@ -8,6 +8,7 @@ public sealed class AtlasPage
 
     int shelfTop;
     int shelfUsed;
+    bool alone;
 
     public List<(SpriteSource Sprite, int X, int Y)> Placed { get; } = [];
 
@@ -17,7 +18,7 @@ public sealed class AtlasPage
 
     /// <summary>A picture with nothing around it.</summary>
     public static AtlasPage Alone(SpriteSource sprite) =>
-        new() { Placed = { (sprite, 0, 0) }, Width = sprite.PixelWidth, Height = sprite.PixelHeight };
+        new() { Placed = { (sprite, 0, 0) }, Width = sprite.PixelWidth, Height = sprite.PixelHeight, alone = true };
 
     public static List<AtlasPage> Pack(IEnumerable<SpriteSource> sprites)
     {
@@ -36,6 +37,22 @@ public sealed class AtlasPage
         }
 
         return [.. shared, .. own];
+    }
+
+    /// <summary>The same sprites at half their pixels per unit, on one page that is laid out anew.</summary>
+    public AtlasPage Halved()
+    {
+        if (alone)
+            return Alone(Placed[0].Sprite.Halved());
+        var page = new AtlasPage();
+        foreach (var (sprite, _, _) in Placed)
+        {
+            // Every shelf of the page shrinks, so what fitted at the full size always fits at half.
+            if (!page.TryPlace(sprite.Halved()))
+                throw new InvalidOperationException($"\"{sprite.Name}\" does not fit on its page at half its size.");
+        }
+
+        return page;
     }
 
     static bool IsBig(SpriteSource sprite) =>

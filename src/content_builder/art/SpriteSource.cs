@@ -9,4 +9,7 @@ public sealed record SpriteSource(string Name, string File, int Line, string Svg
     public int PixelWidth => (int)MathF.Ceiling(Width * Scale);
 
     public int PixelHeight => (int)MathF.Ceiling(Height * Scale);
+
+    /// <summary>The same sprite drawn at half its pixels per unit, for screens that show a unit in a pixel or less.</summary>
+    public SpriteSource Halved() => this with { Scale = Scale / 2 };
 }

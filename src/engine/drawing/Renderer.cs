@@ -17,9 +17,13 @@ public static class Renderer
     /// <summary>Set by the host: draws on the surface that frames are shown on, and finishes the work, without showing it.</summary>
     public static Action<Action<SKCanvas>>? DrawUnseen { get; set; }
 
-    /// <summary>The canvas's matrix must map the 720 x 1280 screen, with y down, to its pixels.</summary>
+    /// <summary>
+    /// The canvas's matrix must map the 720 x 1280 screen, with y down, to its pixels. Its scale picks the set of art that is
+    /// drawn, so a picture drawn small loads the lighter pages.
+    /// </summary>
     public static void Draw(SKCanvas canvas)
     {
+        ArtSet.Follow(canvas.TotalMatrix.ScaleX);
         int saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         painter.Begin(canvas);

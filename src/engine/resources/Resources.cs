@@ -57,6 +57,14 @@ public static class Resources
 
     public static void UnloadAll() => Unload(evenIfDrawnLately: true);
 
+    /// <summary>Frees every decoded picture that was read from a file, whether or not it was drawn lately.</summary>
+    internal static void UnloadPages()
+    {
+        foreach (var loaded in entries.Values.SelectMany(list => list).Select(entry => entry.Loaded))
+            (loaded as Texture)?.Unload();
+        Renderer.ReleaseUnused();
+    }
+
     static void Unload(bool evenIfDrawnLately)
     {
         foreach (var loaded in entries.Values.SelectMany(list => list).Select(entry => entry.Loaded))

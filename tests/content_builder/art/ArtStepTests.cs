@@ -26,13 +26,22 @@ public sealed class ArtStepTests : IDisposable
             Source("palette.svg", $"""<defs><rect id="fill" width="10" height="6" fill="#{colour.ToString()[3..]}"/></defs>""");
             Build();
             Assert.Equal(colour, Pixel("game/UI/SpriteAtlas/kit_0.png", 0, 0));
+            Assert.Equal(colour, Pixel("game/UI/SpriteAtlas/kit_0.half.png", 0, 0));
             Assert.Equal(colour, Pixel("host/profile/face.png", 9, 9));
         }
 
-        Assert.Equal("a b\tUI/SpriteAtlas/kit_0\t4\t4\t20\t12\t2\t1\t2\t3\t4\n", File.ReadAllText(Output("game/UI/SpriteAtlas/kit.atlas")));
-        Assert.Equal("c\tUI/SpriteAtlas/duel_0\t4\t4\t8\t8\t2\t0\t0\t0\t0\nd\tUI/SpriteAtlas/duel_0\t20\t4\t8\t8\t2\t0\t0\t0\t0\n",
+        // Each line goes on with the sprite's place on the page drawn at half the pixels per unit.
+        Assert.Equal("a b\tUI/SpriteAtlas/kit_0\t4\t4\t20\t12\t2\t1\t2\t3\t4\tUI/SpriteAtlas/kit_0.half\t4\t4\t10\t6\t1\n",
+            File.ReadAllText(Output("game/UI/SpriteAtlas/kit.atlas")));
+        Assert.Equal(
+            "c\tUI/SpriteAtlas/duel_0\t4\t4\t8\t8\t2\t0\t0\t0\t0\tUI/SpriteAtlas/duel_0.half\t4\t4\t4\t4\t1\n"
+            + "d\tUI/SpriteAtlas/duel_0\t20\t4\t8\t8\t2\t0\t0\t0\t0\tUI/SpriteAtlas/duel_0.half\t16\t4\t4\t4\t1\n",
             File.ReadAllText(Output("game/UI/SpriteAtlas/duel.atlas")));
-        Assert.Equal("back\tUI/Sprite/back_0\t0\t0\t12\t6\t1.5\t0\t0\t0\t0\n", File.ReadAllText(Output("game/UI/Sprite/back.sprite")));
+        Assert.Equal("back\tUI/Sprite/back_0\t0\t0\t12\t6\t1.5\t0\t0\t0\t0\tUI/Sprite/back_0.half\t0\t0\t6\t3\t0.75\n",
+            File.ReadAllText(Output("game/UI/Sprite/back.sprite")));
+        Assert.Equal((6, 3), Size("game/UI/Sprite/back_0.half.png"));
+        Assert.Equal((10, 10), Size("host/profile/face.png"));
+        Assert.False(File.Exists(Output("host/profile/face.half.png")));
     }
 
     [Fact]
@@ -64,9 +73,11 @@ public sealed class ArtStepTests : IDisposable
         var sprites = Enumerable.Range(0, 200)
             .Select(n => new SpriteSource($"{n}", "", 0, "", random.Next(1, 1100), random.Next(1, 300), 2, []));
         var pages = AtlasPage.Pack(sprites);
+        var halved = pages.Select(page => page.Halved()).ToList();
 
         Assert.Equal(200, pages.Sum(page => page.Placed.Count));
-        foreach (var page in pages.Where(page => page.Placed.Count > 1))
+        Assert.Equal(pages.Select(page => page.Placed.Select(at => at.Sprite.Name)), halved.Select(page => page.Placed.Select(at => at.Sprite.Name)));
+        foreach (var page in pages.Concat(halved).Where(page => page.Placed.Count > 1))
         {
             var cells = page.Placed
                 .Select(at => SKRect.Inflate(SKRect.Create(at.X, at.Y, at.Sprite.PixelWidth, at.Sprite.PixelHeight), 4, 4)).ToList();
@@ -87,6 +98,12 @@ public sealed class ArtStepTests : IDisposable
     void Build() => new ArtStep().Run(new ContentBuild(folder, Output(""), "appsettings.json"));
 
     string Output(string path) => Path.Combine(folder, "out", path);
+
+    (int, int) Size(string png)
+    {
+        using var bitmap = SKBitmap.Decode(Output(png));
+        return (bitmap.Width, bitmap.Height);
+    }
 
     SKColor Pixel(string png, int x, int y)
     {
