@@ -48,18 +48,21 @@ public static class Renderer
     {
         if (DrawUnseen == null)
             return;
-        HashSet<Texture> all = [.. pages];
-        foreach (var graphic in Scenes.FindAll<Graphic>(includeHidden: true))
-        {
-            if (graphic.PaintedSprite?.Texture is { } page)
-                all.Add(page);
-        }
-
-        foreach (var page in all)
-            page.Preload();
-        List<SKImage> uploaded = [.. all.Select(page => page.Image).OfType<SKImage>()];
+        List<Texture> given = [.. pages];
         DrawUnseen(canvas =>
         {
+            // Settled before any page is readied: a change of set frees every page, and these would be gone before they are drawn.
+            ArtSet.Follow(canvas.TotalMatrix.ScaleX);
+            HashSet<Texture> all = [.. given];
+            foreach (var graphic in Scenes.FindAll<Graphic>(includeHidden: true))
+            {
+                if (graphic.PaintedSprite?.Texture is { } page)
+                    all.Add(page);
+            }
+
+            foreach (var page in all)
+                page.Preload();
+            List<SKImage> uploaded = [.. all.Select(page => page.Image).OfType<SKImage>()];
             rehearsing = true;
             try
             {

@@ -43,4 +43,26 @@ public class ArtSetTests
             Assert.Equal(new Vector2(8, 8), sprite.Size);
         }
     });
+
+    [Fact]
+    public void ARehearsalBeforeAnyFrameSettlesTheSetBeforeItReadiesThePages() => World.Alone(() =>
+    {
+        var sprite = PackagedSprite();
+        var image = Play.NewCanvas().Image().Sized(200, 200);
+        image.Sprite = sprite;
+        Play.Step();
+
+        // Nothing has been drawn, so the pages handed over are the full set's, and the host draws at a pixel a unit.
+        SKColor seen = default;
+        Renderer.DrawUnseen = draw =>
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+            draw(surface.Canvas);
+            using var picture = SKBitmap.FromImage(surface.Snapshot());
+            seen = picture.GetPixel(360, 640);
+        };
+        Renderer.Rehearse([sprite.Texture]);
+        Renderer.DrawUnseen = null;
+        Assert.Equal(SKColors.Blue, seen);
+    });
 }
