@@ -17,8 +17,11 @@ public static class PrivateFiles
         ? Directory.CreateDirectory(path).FullName
         : Directory.CreateDirectory(path, OwnerOnlyFolder).FullName;
 
-    /// <summary>Takes from group and others whatever they may do with the folder and what it holds; links are left alone.</summary>
-    /// <returns>Whether anything had to be taken.</returns>
+    /// <summary>
+    /// Takes from group and others whatever they may do with the folder and what it holds. Links are left alone, and so is what
+    /// cannot be changed, such as a file on a read-only mount: whatever uses it says so in its own words.
+    /// </summary>
+    /// <returns>Whether anything was taken.</returns>
     public static bool Tighten(string folder)
     {
         if (OperatingSystem.IsWindows())
@@ -27,10 +30,16 @@ public static class PrivateFiles
         bool tightened = false;
         foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos("*", walk).Prepend(new DirectoryInfo(folder)))
         {
-            if ((entry.UnixFileMode & OthersMay) != 0 && entry.LinkTarget == null)
+            if ((entry.UnixFileMode & OthersMay) == 0 || entry.LinkTarget != null)
+                continue;
+            try
             {
                 entry.UnixFileMode &= ~OthersMay;
                 tightened = true;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Left as it was found.
             }
         }
 

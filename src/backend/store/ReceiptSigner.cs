@@ -32,7 +32,7 @@ public sealed class ReceiptSigner : IDisposable
         catch (Exception error) when (error is ArgumentException or CryptographicException)
         {
             throw new InvalidOperationException(
-                $"The store's signing key in {file} cannot be read: {error.Message} Restore the file from a copy, or move it aside to have a new key made; receipts that the old key signed are then refused.",
+                $"The store's signing key in {file} cannot be read: it holds no private key in PEM form. Put back a copy of the file, or move it aside to have a new key made; receipts that the old key signed are then refused.",
                 error);
         }
     }
