@@ -9,7 +9,7 @@ namespace Zorvel.Backend.Storage;
 /// </summary>
 public sealed class Database : IDisposable
 {
-    public const string FileName = "zorvel.db";
+    const string FileName = "zorvel.db";
 
     readonly SemaphoreSlim turn = new(1);
     readonly Sql sql;
