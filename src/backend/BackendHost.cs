@@ -39,7 +39,8 @@ public sealed class BackendHost : IAsyncDisposable
     /// <exception cref="IOException">The address is taken.</exception>
     public static async Task<BackendHost> StartAsync(BackendOptions options)
     {
-        Directory.CreateDirectory(options.DataFolder);
+        PrivateFiles.Folder(options.DataFolder);
+        bool tightened = PrivateFiles.Tighten(options.DataFolder);
         string[] urls = options.Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var certificate = urls.Any(url => url.StartsWith("https:", StringComparison.OrdinalIgnoreCase)) ? ServerCertificate.Load(options) : null;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
@@ -57,6 +58,13 @@ public sealed class BackendHost : IAsyncDisposable
         var app = builder.Build();
         try
         {
+            if (tightened)
+            {
+                app.Services.GetRequiredService<ILoggerFactory>().CreateLogger<BackendHost>().LogWarning(
+                    "The data folder {Folder} was readable by others. It and everything in it are now readable by their owner alone.",
+                    Path.GetFullPath(options.DataFolder));
+            }
+
             app.Services.GetRequiredService<GameServer>().Open();
             MapRoutes(app);
             await app.StartAsync().ConfigureAwait(false);

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
-using Zorvel.Backend.Store;
+using Zorvel.Backend.Storage;
 
 namespace Zorvel.Backend;
 
@@ -18,9 +18,10 @@ static class ServerCertificate
             return WithKey(FromFile(named, settings["ServerCertificateKey"], settings["ServerCertificatePassword"]), named);
 
         string own = Path.Combine(options.DataFolder, OwnFile);
+        PrivateFiles.RefuseLink(own);
         if (!File.Exists(own))
-            ReceiptSigner.WritePrivately(own, MakeOwn());
-        return WithKey(X509Certificate2.CreateFromPemFile(own), own);
+            PrivateFiles.Write(own, MakeOwn());
+        return WithKey(FromFile(own, null, null), own);
     }
 
     /// <summary>SHA-256 of the certificate, in pairs of hexadecimal digits: what a player names to trust it.</summary>

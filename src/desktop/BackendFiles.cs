@@ -1,3 +1,5 @@
+using Zorvel.Backend.Storage;
+
 namespace Zorvel.Desktop;
 
 /// <summary>
@@ -33,9 +35,7 @@ static class BackendFiles
     public static void WriteAddress(string folder, string url)
     {
         // Whole or not at all, for a window may read it at any moment.
-        string next = AddressFile(folder) + ".next";
-        File.WriteAllText(next, url);
-        File.Move(next, AddressFile(folder), overwrite: true);
+        PrivateFiles.Write(AddressFile(folder), url);
     }
 
     public static void ForgetAddress(string folder) => File.Delete(AddressFile(folder));
@@ -46,7 +46,7 @@ static class BackendFiles
     {
         try
         {
-            return Directory.CreateDirectory(folder).FullName;
+            return PrivateFiles.Folder(folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -58,7 +58,10 @@ static class BackendFiles
     {
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, share);
+            var opening = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Read, Share = share };
+            if (!OperatingSystem.IsWindows())
+                opening.UnixCreateMode = PrivateFiles.OwnerOnly;
+            return new FileStream(path, opening);
         }
         catch (IOException error) when (error.HResult is WouldBlock or SharingViolation)
         {

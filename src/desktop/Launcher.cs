@@ -24,6 +24,19 @@ static class Launcher
             return AlreadyServed(line);
 
         using var log = LogFile.Open(line.Serve ? line.BackendFolder : line.ProfileFolder);
+        try
+        {
+            return Start(line, settings, log);
+        }
+        catch (StartupException refusal)
+        {
+            log.KeepRefusal(refusal.Message);
+            throw;
+        }
+    }
+
+    static int Start(CommandLine line, IConfigurationRoot settings, LogFile log)
+    {
         if (line.Server != null && BackendHost.PlainBeyondLoopback([line.Server]).Any())
             Log.Warning($"{line.Server} is plain HTTP beyond this machine: the login, its tokens and the receipts cross the network in the clear.");
         using var interrupted = new CancellationTokenSource();

@@ -1,12 +1,18 @@
 using Microsoft.Extensions.Logging;
+using Zorvel.Backend.Storage;
 using Level = Microsoft.Extensions.Logging.LogLevel;
 using LogLevel = Zorvel.Engine.LogLevel;
 
 namespace Zorvel.Desktop;
 
-/// <summary>Sends the game's log and the backend's to the console and to "log.txt". The run before is kept beside it.</summary>
+/// <summary>
+/// Sends the game's log and the backend's to the console and to "log.txt", which its owner alone may read. The logs of the four
+/// runs before are kept beside it, the latest in "log.1.txt" and the oldest in "log.4.txt".
+/// </summary>
 sealed class LogFile : ILoggerProvider, ILogger
 {
+    const int RunsKept = 4;
+
     readonly StreamWriter writer;
     readonly Lock gate = new();
     bool closed;
@@ -22,16 +28,24 @@ sealed class LogFile : ILoggerProvider, ILogger
     {
         try
         {
-            string file = Path.Combine(Directory.CreateDirectory(folder).FullName, "log.txt");
-            if (File.Exists(file))
-                File.Move(file, Path.Combine(folder, "log.previous.txt"), overwrite: true);
-            return new LogFile(new StreamWriter(file) { AutoFlush = true });
+            string made = PrivateFiles.Folder(folder);
+            string Kept(int run) => Path.Combine(made, run == 0 ? "log.txt" : $"log.{run}.txt");
+            for (int run = RunsKept; run > 0; run--)
+            {
+                if (File.Exists(Kept(run - 1)))
+                    File.Move(Kept(run - 1), Kept(run), overwrite: true);
+            }
+
+            return new LogFile(new StreamWriter(PrivateFiles.CreateNew(Kept(0))) { AutoFlush = true });
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw StartupException.CannotWrite(folder);
         }
     }
+
+    /// <summary>Why the game or the backend could not start, for whoever reads the log later; the console has it already.</summary>
+    public void KeepRefusal(string reason) => Write(LogLevel.Error, reason, console: false);
 
     public ILogger CreateLogger(string categoryName) => this;
 
@@ -67,12 +81,15 @@ sealed class LogFile : ILoggerProvider, ILogger
         }
     }
 
-    void Write(LogLevel level, string message)
+    void Write(LogLevel level, string message) => Write(level, message, console: true);
+
+    void Write(LogLevel level, string message, bool console)
     {
         string line = $"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {level,-7} {message}";
         lock (gate)
         {
-            (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
+            if (console)
+                (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
             if (!closed)
                 Try(() => writer.WriteLine(line));
         }

@@ -3,12 +3,16 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+using Zorvel.Backend.Game;
 using Zorvel.Backend.Storage;
 
 namespace Zorvel.Backend.Accounts;
 
 /// <summary>The account platform's HTTP face. Success is always 201.</summary>
-sealed class AccountRoutes(Database database, AccountService accounts, AccessTokens tokens, EmailVerification email, BackendOptions options)
+sealed class AccountRoutes(
+    Database database, AccountService accounts, AccessTokens tokens, EmailVerification email, BackendOptions options, ILogger<AccountRoutes> log)
 {
     readonly string clientId = options.Setting("Account:ClientId");
     readonly string clientSecret = options.Setting("Account:ClientSecret");
@@ -57,6 +61,19 @@ sealed class AccountRoutes(Database database, AccountService accounts, AccessTok
             var status = (error as AccountRefusal)?.Status ?? HttpStatusCode.BadRequest;
             var body = new JsonObject { ["m_eStateCode"] = (int)status, ["error"] = status.ToString(), ["message"] = error.Message };
             await JsonBody.WriteAsync(context.Response, (int)status, body);
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            // The game shows this code as it shows a game reply's, so a database that cannot write reads as "nothing was saved".
+            log.LogError(error, "The account request {Path} failed.", context.Request.Path.Value);
+            bool database = error is SqliteException;
+            var body = new JsonObject
+            {
+                ["m_eStateCode"] = (int)(database ? ErrorCode.Database : ErrorCode.Unknown),
+                ["error"] = database ? "DatabaseError" : "InternalServerError",
+                ["message"] = database ? "The backend could not save or read its data, so nothing has changed." : "The backend failed.",
+            };
+            await JsonBody.WriteAsync(context.Response, StatusCodes.Status500InternalServerError, body);
         }
     };
 }

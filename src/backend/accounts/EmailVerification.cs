@@ -16,8 +16,8 @@ sealed class EmailVerification(BackendOptions options)
         var expiry = options.Time.GetUtcNow() + Lifetime;
         sql.Execute($"REPLACE INTO email_codes VALUES ({email}, {device}, {owner.AccountId}, {Secrets.Hash(code)}, 0, {expiry}, 0)");
 
-        string outbox = Directory.CreateDirectory(Path.Combine(options.DataFolder, "outbox")).FullName;
-        File.WriteAllText(Path.Combine(outbox, owner.LoginId + ".txt"), $"To: {email}\n\nYour Zorvel code is {code}\n");
+        string outbox = PrivateFiles.Folder(Path.Combine(options.DataFolder, "outbox"));
+        PrivateFiles.Write(Path.Combine(outbox, owner.LoginId + ".txt"), $"To: {email}\n\nYour Zorvel code is {code}\n");
     }
 
     /// <summary>Returns false and does not throw, because a wrong guess has to be committed to count.</summary>

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace Zorvel.Backend.Storage;
 
@@ -8,17 +9,31 @@ namespace Zorvel.Backend.Storage;
 /// </summary>
 public sealed class Database : IDisposable
 {
+    const string FileName = "zorvel.db";
+
     readonly SemaphoreSlim turn = new(1);
     readonly Sql sql;
+    readonly string file;
+    readonly ILogger<Database> log;
+    int damageLogged;
 
-    public Database(BackendOptions options)
+    /// <exception cref="InvalidOperationException">The file is damaged, or cannot be made, opened or written; the message names it.</exception>
+    public Database(BackendOptions options, ILogger<Database> log)
     {
-        var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(options.DataFolder, "zorvel.db"), Pooling = false };
-        sql = new Sql(new SqliteConnection(file.ToString()));
-
-        // A commit has reached the operating system before it is acknowledged, so it survives the death of the process.
-        sql.Script("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;");
-        Run(Schema.Migrate);
+        (file, this.log) = (Path.Combine(options.DataFolder, FileName), log);
+        DatabaseFile.Check(file);
+        sql = Open(file);
+        try
+        {
+            // A commit has reached the operating system before it is acknowledged, so it survives the death of the process.
+            sql.Script("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;");
+            Run(Schema.Migrate);
+        }
+        catch (SqliteException error)
+        {
+            sql.Dispose();
+            throw DatabaseFile.CannotOpen(file, error);
+        }
     }
 
     public T Run<T>(Func<Sql, T> work)
@@ -46,6 +61,27 @@ public sealed class Database : IDisposable
         turn.Release();
     }
 
+    /// <summary>SQLite makes its companion files with the mode of the database, so a new one is made for its owner alone first.</summary>
+    static Sql Open(string file)
+    {
+        Sql opened;
+        try
+        {
+            if (!File.Exists(file))
+                PrivateFiles.CreateNew(file).Dispose();
+            opened = new Sql(new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()));
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw DatabaseFile.CannotOpen(file, error);
+        }
+
+        if (!opened.IsReadOnly)
+            return opened;
+        opened.Dispose();
+        throw new InvalidOperationException(DatabaseFile.WriteAccess(file));
+    }
+
     T Transact<T>(Func<Sql, T> work)
     {
         try
@@ -54,6 +90,13 @@ public sealed class Database : IDisposable
             var result = work(sql);
             sql.Execute($"COMMIT");
             return result;
+        }
+        catch (SqliteException error) when (DatabaseFile.IsDamage(error))
+        {
+            // Once is enough: every request that meets it logs its own failure as well.
+            if (Interlocked.Exchange(ref damageLogged, 1) == 0)
+                log.LogCritical("{Damage}", DatabaseFile.DamagedWhileRunning(file, error));
+            throw;
         }
         finally
         {

@@ -43,6 +43,9 @@ public sealed class Sql
         command.ExecuteNonQuery();
     }
 
+    /// <summary>SQLite opens a file that it may not write for reading alone, and says so only when asked.</summary>
+    internal bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1;
+
     internal void RollBackIfOpen()
     {
         if (connection.Handle is { } handle && SQLitePCL.raw.sqlite3_get_autocommit(handle) == 0)

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using Zorvel.Backend.Storage;
 
 namespace Zorvel.Backend.Store;
 
@@ -17,10 +18,23 @@ public sealed class ReceiptSigner : IDisposable
     {
         time = options.Time;
         string file = Path.Combine(options.DataFolder, "store-key.pem");
-        if (File.Exists(file))
+        PrivateFiles.RefuseLink(file);
+        if (!File.Exists(file))
+        {
+            PrivateFiles.Write(file, key.ExportPkcs8PrivateKeyPem());
+            return;
+        }
+
+        try
+        {
             key.ImportFromPem(File.ReadAllText(file));
-        else
-            WritePrivately(file, key.ExportPkcs8PrivateKeyPem());
+        }
+        catch (Exception error) when (error is ArgumentException or CryptographicException)
+        {
+            throw new InvalidOperationException(
+                $"The store's signing key in {file} cannot be read: it holds no private key in PEM form. Put back a copy of the file, or move it aside to have a new key made; receipts that the old key signed are then refused.",
+                error);
+        }
     }
 
     public (string PurchaseData, string Signature) Sell(string product)
@@ -54,19 +68,4 @@ public sealed class ReceiptSigner : IDisposable
     }
 
     public void Dispose() => key.Dispose();
-
-    /// <summary>Written aside and moved into place, so that a crash cannot leave half a key.</summary>
-    internal static void WritePrivately(string file, string text)
-    {
-        var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(file + ".new", creation))
-        {
-            stream.Write(Encoding.ASCII.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(file + ".new", file);
-    }
 }

@@ -53,9 +53,64 @@ public class StartUpFaultTests
         using var world = World.WithoutBackend();
         string profile = Directory.CreateDirectory(Path.Combine(world.Folder, "profiles", "default")).FullName;
 
-        // A read-only view of the folder, seen by this process alone; file permissions would not stop the superuser.
-        var game = RealWindow.Command("--data", world.Folder);
-        var start = new ProcessStartInfo("unshare", ["-m", "sh", "-c", $"mount --bind -o ro '{profile}' '{profile}' && exec \"$@\"", "-", game.FileName, .. game.ArgumentList])
+        Assert.Contains($"cannot write to {profile}", OneLineOfFailure(ReadOnly(profile, RealWindow.Command("--data", world.Folder))));
+    }
+
+    /// <summary>
+    /// Six refused starts of the backend over one data folder: a signing key that is no key, a database that is no database, and
+    /// one that cannot be written. Each names its file in its one line and in the log, and the log keeps the last five starts.
+    /// </summary>
+    [Fact]
+    public void ARefusedStartNamesItsFileAndItsLogKeepsTheReasonAmongTheLastFiveStarts()
+    {
+        using var world = World.WithoutBackend();
+        string backend = Path.Combine(world.Folder, "backend");
+        string key = Path.Combine(backend, "store-key.pem"), database = Path.Combine(backend, "zorvel.db");
+        (string Damage, string File, Func<ProcessStartInfo, ProcessStartInfo> Start)[] starts =
+        [
+            ("key", key, start => start),
+            ("noise", database, start => start),
+            ("read-only", database, start => ReadOnly(database, start)),
+            ("key", key, start => start),
+            ("noise", database, start => start),
+            ("read-only", database, start => ReadOnly(database, start)),
+        ];
+        List<string> reasons = [];
+        foreach (var (damage, file, start) in starts)
+        {
+            // Owned as the backend keeps them, so that tightening them adds no line of its own.
+            Directory.CreateDirectory(backend, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            foreach (string spoilt in new[] { key, database }.Where(File.Exists))
+                File.Delete(spoilt);
+            byte[] noise = new byte[3 * 4096];
+            new Random(reasons.Count).NextBytes(noise);
+            File.WriteAllBytes(file, damage switch
+            {
+                "key" => System.Text.Encoding.ASCII.GetBytes("-----BEGIN PRIVATE KEY-----\nbroken\n-----END PRIVATE KEY-----\n"),
+                "noise" => noise,
+                _ => [],
+            });
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+            string line = OneLineOfFailure(start(RealWindow.Command("--serve", "--data", world.Folder)));
+            Assert.Contains(file, line, StringComparison.Ordinal);
+            Assert.EndsWith(line, File.ReadAllText(Path.Combine(backend, "log.txt")).TrimEnd(), StringComparison.Ordinal);
+            reasons.Add(line);
+        }
+
+        string[] logs = ["log.txt", "log.1.txt", "log.2.txt", "log.3.txt", "log.4.txt"];
+        Assert.Equal(logs.Order(), Directory.GetFiles(backend, "log*").Select(Path.GetFileName).Order());
+        foreach (var (index, log) in logs.Index())
+        {
+            Assert.EndsWith(reasons[^(index + 1)], File.ReadAllText(Path.Combine(backend, log)).TrimEnd(), StringComparison.Ordinal);
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(backend, log)));
+        }
+    }
+
+    /// <summary>A read-only view of a file or folder, seen by the started process alone; file permissions would not stop the superuser.</summary>
+    static ProcessStartInfo ReadOnly(string path, ProcessStartInfo game)
+    {
+        var start = new ProcessStartInfo("unshare", ["-m", "sh", "-c", $"mount --bind -o ro '{path}' '{path}' && exec \"$@\"", "-", game.FileName, .. game.ArgumentList])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -63,7 +118,7 @@ public class StartUpFaultTests
         foreach (var (key, value) in game.Environment)
             start.Environment[key] = value;
         start.Environment.Remove("DISPLAY");
-        Assert.Contains($"cannot write to {profile}", OneLineOfFailure(start));
+        return start;
     }
 
     static string OneLineOfFailure(ProcessStartInfo start)

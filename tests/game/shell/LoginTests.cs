@@ -110,6 +110,32 @@ public class LoginTests
         });
     }
 
+    /// <summary>A full disk or a read-only database file: the sign-in says that nothing was saved, and goes through once it can.</summary>
+    [Fact]
+    public void AnAccountServerThatCannotSaveSaysSoAndLetsThePlayerInOnceItCan()
+    {
+        using var world = World.Start();
+        world.Problems.Expect("The account request /account/oauth/token failed");
+        var client = world.PlayerAtTitle(prepare: player =>
+        {
+            player.SkipTutorials().QuietLobby();
+            world.Server.Game.Run(game => game.Sql.Execute($"PRAGMA query_only = ON"));
+        });
+        client.Do(() =>
+        {
+            Play.Until(() => Play.Texts().Any(text => text.Contains("couldn't be saved", StringComparison.Ordinal)));
+            Assert.DoesNotContain(Play.Texts(), text => text.Contains("No answer", StringComparison.Ordinal));
+        });
+        // The database opens writable again with the backend's next start.
+        world.StopBackend();
+        world.StartBackend();
+        client.Do(() =>
+        {
+            Play.Click("OK");
+            Play.AwaitLobby();
+        });
+    }
+
     static void Link()
     {
         Play.ChooseFromMenu(MenuType.MT_Setting);
