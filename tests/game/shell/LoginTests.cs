@@ -17,7 +17,9 @@ public class LoginTests
         string owner = world.PlayerInLobby().Get(() =>
         {
             Link();
-            Play.Until(() => Play.Texts().Contains("Sign Out") && !Play.IsShown<UILetsConnect>());
+            Play.Until(() => Play.Texts().Contains("Sign Out"));
+            Play.Advance(1);
+            Assert.True(Play.IsShown<UILetsConnect>());
             return LoginId;
         });
 
@@ -93,6 +95,9 @@ public class LoginTests
             Assert.False(LoginManager.IsFacebookConnected);
             Play.Click("Connect");
             Play.Until(() => LoginManager.IsFacebookConnected);
+
+            // The invitation stays open over the settings after a link, until the player closes it.
+            Play.Back();
             using (Play.Network.Fail(LinkPath))
             {
                 Play.Click("SignInOut");
