@@ -4,28 +4,33 @@ using LogLevel = Zorvel.Engine.LogLevel;
 
 namespace Zorvel.Desktop;
 
-/// <summary>Sends the game's log and the backend's to the console and to "log.txt". The run before is kept beside it.</summary>
+/// <summary>
+/// Writes the game's log and the backend's to "log.txt", and the lines of a level the console shows to the console too; the run
+/// before is kept beside it. A developer's note (<see cref="Log.IsQuiet"/>) stays in the file.
+/// </summary>
 sealed class LogFile : ILoggerProvider, ILogger
 {
     readonly StreamWriter writer;
+    readonly LogLevel console;
     readonly Lock gate = new();
     bool closed;
 
-    LogFile(StreamWriter writer)
+    LogFile(StreamWriter writer, LogLevel console)
     {
-        this.writer = writer;
+        (this.writer, this.console) = (writer, console);
         Log.Written += Write;
         Log.ContentMissing += (kind, name) => Write(LogLevel.Warning, $"Missing {kind} \"{name}\".");
     }
 
-    public static LogFile Open(string folder)
+    /// <param name="console">The least level that the console shows as well.</param>
+    public static LogFile Open(string folder, LogLevel console)
     {
         try
         {
             string file = Path.Combine(Directory.CreateDirectory(folder).FullName, "log.txt");
             if (File.Exists(file))
                 File.Move(file, Path.Combine(folder, "log.previous.txt"), overwrite: true);
-            return new LogFile(new StreamWriter(file) { AutoFlush = true });
+            return new LogFile(new StreamWriter(file) { AutoFlush = true }, console);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -70,9 +75,11 @@ sealed class LogFile : ILoggerProvider, ILogger
     void Write(LogLevel level, string message)
     {
         string line = $"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {level,-7} {message}";
+        bool shown = level >= console && !Log.IsQuiet;
         lock (gate)
         {
-            (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
+            if (shown)
+                (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
             if (!closed)
                 Try(() => writer.WriteLine(line));
         }
