@@ -20,6 +20,7 @@ public class LoginTests
             Play.Until(() => Play.Texts().Contains("Sign Out"));
             Play.Advance(1);
             Assert.True(Play.IsShown<UILetsConnect>());
+            Play.Picture("132_LetsConnect_linked");
             return LoginId;
         });
 
