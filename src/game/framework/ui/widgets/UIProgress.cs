@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace kestavLib;
 
 /// <summary>A gauge with a percentage.</summary>
@@ -76,6 +78,10 @@ public class UIProgress : Component
             return 0;
         if (!(value < max))
             return 100;
-        return max < 1e26f ? (int)decimal.Truncate((decimal)value * 100 / (decimal)max) : (int)(value / max * 100);
+        return max < 1e26f ? (int)decimal.Truncate(AsWritten(value) * 100 / AsWritten(max)) : (int)(value / max * 100);
     }
+
+    /// <summary>The shortest decimal that reads back as the number.</summary>
+    static decimal AsWritten(float number) =>
+        decimal.Parse(number.ToString(CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture);
 }
