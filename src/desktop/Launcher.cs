@@ -23,7 +23,7 @@ static class Launcher
         if (line.Serve && served == null)
             return AlreadyServed(line);
 
-        using var log = LogFile.Open(line.Serve ? line.BackendFolder : line.ProfileFolder);
+        using var log = LogFile.Open(line.Serve ? line.BackendFolder : line.ProfileFolder, ConsoleLevel(line, settings));
         try
         {
             return Start(line, settings, log);
@@ -65,6 +65,14 @@ static class Launcher
             backend.Serve(interrupted.Token);
         return 0;
     }
+
+    /// <summary>
+    /// A player's console shows the game's warnings and errors, and the log file the rest; a backend's shows what it does as well.
+    /// The setting "ConsoleLog" (Info, Warning or Error) chooses another.
+    /// </summary>
+    static LogLevel ConsoleLevel(CommandLine line, IConfiguration settings) =>
+        Enum.TryParse(settings["ConsoleLog"], ignoreCase: true, out LogLevel chosen) && Enum.IsDefined(chosen) ? chosen
+        : line.Serve ? LogLevel.Info : LogLevel.Warning;
 
     /// <summary>A backend started for the windows tells the one that started it to look again; one started by hand says why it cannot run.</summary>
     static int AlreadyServed(CommandLine line)

@@ -6,25 +6,28 @@ using LogLevel = Zorvel.Engine.LogLevel;
 namespace Zorvel.Desktop;
 
 /// <summary>
-/// Sends the game's log and the backend's to the console and to "log.txt", which its owner alone may read. The logs of the four
-/// runs before are kept beside it, the latest in "log.1.txt" and the oldest in "log.4.txt".
+/// Writes the game's log and the backend's to "log.txt", which its owner alone may read, and the lines of a level the console shows
+/// to the console too. A developer's note (<see cref="Log.IsQuiet"/>) stays in the file. The logs of the four runs before are kept
+/// beside it, the latest in "log.1.txt" and the oldest in "log.4.txt".
 /// </summary>
 sealed class LogFile : ILoggerProvider, ILogger
 {
     const int RunsKept = 4;
 
     readonly StreamWriter writer;
+    readonly LogLevel console;
     readonly Lock gate = new();
     bool closed;
 
-    LogFile(StreamWriter writer)
+    LogFile(StreamWriter writer, LogLevel console)
     {
-        this.writer = writer;
+        (this.writer, this.console) = (writer, console);
         Log.Written += Write;
         Log.ContentMissing += (kind, name) => Write(LogLevel.Warning, $"Missing {kind} \"{name}\".");
     }
 
-    public static LogFile Open(string folder)
+    /// <param name="console">The least level that the console shows as well.</param>
+    public static LogFile Open(string folder, LogLevel console)
     {
         try
         {
@@ -36,16 +39,13 @@ sealed class LogFile : ILoggerProvider, ILogger
                     File.Move(Kept(run - 1), Kept(run), overwrite: true);
             }
 
-            return new LogFile(new StreamWriter(PrivateFiles.CreateNew(Kept(0))) { AutoFlush = true });
+            return new LogFile(new StreamWriter(PrivateFiles.CreateNew(Kept(0))) { AutoFlush = true }, console);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw StartupException.CannotWrite(folder);
         }
     }
-
-    /// <summary>Why the game or the backend could not start, for whoever reads the log later; the console has it already.</summary>
-    public void KeepRefusal(string reason) => Write(LogLevel.Error, reason, console: false);
 
     public ILogger CreateLogger(string categoryName) => this;
 
@@ -59,6 +59,9 @@ sealed class LogFile : ILoggerProvider, ILogger
         if (eventId.Name != "HostedServiceStartupFaulted")
             Write(logLevel >= Level.Error ? LogLevel.Error : logLevel == Level.Warning ? LogLevel.Warning : LogLevel.Info, $"backend: {formatter(state, exception)} {exception}");
     }
+
+    /// <summary>Why the game or the backend could not start, for whoever reads the log later; the console has it already.</summary>
+    public void KeepRefusal(string reason) => Write(LogLevel.Error, reason, shown: false);
 
     public void Dispose()
     {
@@ -81,14 +84,14 @@ sealed class LogFile : ILoggerProvider, ILogger
         }
     }
 
-    void Write(LogLevel level, string message) => Write(level, message, console: true);
+    void Write(LogLevel level, string message) => Write(level, message, shown: level >= console && !Log.IsQuiet);
 
-    void Write(LogLevel level, string message, bool console)
+    void Write(LogLevel level, string message, bool shown)
     {
         string line = $"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {level,-7} {message}";
         lock (gate)
         {
-            if (console)
+            if (shown)
                 (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
             if (!closed)
                 Try(() => writer.WriteLine(line));

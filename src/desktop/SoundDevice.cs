@@ -14,6 +14,7 @@ sealed unsafe class SoundDevice : IAudioDevice, IDisposable
     /// <summary>Null when the machine has no sound.</summary>
     public static SoundDevice? Open()
     {
+        SoundLibraryErrors.ToTheLog();
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (device != 0)
             return new SoundDevice(device);

@@ -8,7 +8,7 @@ namespace Zorvel.Testing;
 public sealed class RealWindow : IDisposable
 {
     const int Height = 1280, DisplayHeight = 1440;
-    const string StartupBoxSwitch = "ZORVEL_StartupErrorBox";
+    const string StartupBoxSwitch = "ZORVEL_StartupErrorBox", ConsoleSwitch = "ZORVEL_ConsoleLog";
 
     static readonly TimeSpan patience = TimeSpan.FromSeconds(120);
 
@@ -23,7 +23,9 @@ public sealed class RealWindow : IDisposable
     {
     }
 
-    RealWindow(string[] displayOptions, string[] arguments, string? folder = null, string? server = null, bool boxes = false)
+    RealWindow(
+        string[] displayOptions, string[] arguments, string? folder = null, string? server = null, bool boxes = false,
+        (string Name, string Value)[]? asPlayed = null)
     {
         (this.folder, ownsFolder) = (folder ?? Directory.CreateTempSubdirectory("zorvel-window-").FullName, folder == null);
         string[] displayArguments = ["-displayfd", "1", "-screen", "0", $"800x{DisplayHeight}x24", "-nolisten", "tcp", .. displayOptions];
@@ -39,6 +41,10 @@ public sealed class RealWindow : IDisposable
             start.Environment["ZORVEL_Server"] = server;
         if (boxes)
             start.Environment.Remove(StartupBoxSwitch);
+        if (asPlayed != null)
+            start.Environment.Remove(ConsoleSwitch);
+        foreach (var (name, value) in asPlayed ?? [])
+            start.Environment[name] = value;
         Server = start.Environment["ZORVEL_Server"]!;
         game = Process.Start(start)!;
         game.OutputDataReceived += Keep;
@@ -49,6 +55,13 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>The same, with the box that tells a failed start to a player who has no console, looking for its backend at <paramref name="server"/>.</summary>
     public static RealWindow WithStartupBox(string server, params string[] arguments) => new([], arguments, server: server, boxes: true);
+
+    /// <summary>
+    /// A game in a folder that the caller made and removes, with the console that a player sees (the game's warnings and errors) and
+    /// these variables of its environment.
+    /// </summary>
+    public static RealWindow AsPlayed(string dataFolder, (string Name, string Value)[] environment, params string[] arguments) =>
+        new([], arguments, dataFolder, asPlayed: environment);
 
     /// <summary>The same, on a display that offers no OpenGL.</summary>
     public static RealWindow WithoutOpenGl(params string[] arguments) => new(["-extension", "GLX"], arguments);
@@ -78,8 +91,9 @@ public sealed class RealWindow : IDisposable
         start.Environment["LC_ALL"] = "C.UTF-8";
         start.Environment["ZORVEL_Server"] = $"http://127.0.0.1:{FreePort()}";
 
-        // Nobody is there to close a box.
+        // Nobody is there to close a box, and the tests wait for lines that a player's console leaves to the log file.
         start.Environment[StartupBoxSwitch] = "off";
+        start.Environment[ConsoleSwitch] = "Info";
         return start;
     }
 

@@ -116,6 +116,28 @@ public class TournamentTests
     }
 
     [Fact]
+    public void PrizeCardsStandInTheirPlacesOfOneOrTwo()
+    {
+        using var world = World.Start();
+        world.PlayerInLobby().Do(() =>
+        {
+            var popup = GamePopupManager.Open<UITournamentRewardResult>(GAME_UI_ID.UI_TOURNAMENT_REWARD_RESULT)!;
+            const int Bomb = 10002, Owl = 10004, Gold = 102;
+
+            // An item that is no booster shows no card, and leaves the other where it would stand beside it.
+            (int First, int Second, string Places)[] prizes =
+                [(Bomb, 0, "0"), (Bomb, Owl, "-130 130"), (Bomb, Gold, "-130"), (Gold, Owl, "130"), (Gold, 0, "")];
+            foreach (var (first, second, places) in prizes)
+            {
+                popup.SetInfo(new() { m_nTournamentIdx = 1, m_nRank = 5, m_nItemIndex_1 = first, m_nItemCount_1 = 2, m_nItemIndex_2 = second }, null);
+                var shown = popup.m_listBoosterItem.Where(IUITools.GetActive).Select(card => MathF.Round(card.Transform.LocalPosition.X));
+                bool unmoved = MathF.Abs(popup.m_tranReward.AnchoredPosition.X) < 0.5f;
+                Assert.Equal((first, second, places, true), (first, second, string.Join(' ', shown), unmoved));
+            }
+        });
+    }
+
+    [Fact]
     public void TheReelRestsOnEverySymbolAtAnyFrameRate() => World.LoggedIn(() =>
     {
         Player.SelectLevelInfo("nomnom_mode");

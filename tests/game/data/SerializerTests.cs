@@ -107,6 +107,23 @@ public sealed class SerializerTests : GameDataFixture
         Assert.Equal(("abcd", "a"), (KestavFunction.ToString(field), KestavFunction.ToString([97, 0, 98])));
     }
 
+    [Fact]
+    public void Texts_that_are_no_finite_number_read_as_zero()
+    {
+        // A reply's "NaN" would otherwise spread through every sum it joins.
+        foreach (string text in new[] { "NaN", "nan", "-NaN", "Infinity", "-Infinity", "+infinity", "∞", "1e400", "-1e400" })
+        {
+            var read = (KestavFunction.ToFloat(text), KestavFunction.ToDouble(text), KestavFunction.ToDecimal(text));
+            Assert.Equal((text, 0f, 0d, 0m, false), (text, read.Item1, read.Item2, read.Item3, KestavFunction.IsNumber(text)));
+            Assert.Equal([0f, 0f], KestavFunction.ParsingStringSpitTofloat($"{text},{text}", ','));
+            Assert.Equal([1.5f, 0f], KestavFunction.ParsingBracketSplitFloat($"[1.5, {text}]", ','));
+        }
+
+        // Beyond a float's range is no float, though a double.
+        Assert.Equal((0f, 1e38f, 1e39, -2.5e-3f),
+            (KestavFunction.ToFloat("1e39"), KestavFunction.ToFloat("1e38"), KestavFunction.ToDouble("1e39"), KestavFunction.ToFloat(" -2.5E-3 ")));
+    }
+
     sealed class Sample : SerializerJson
     {
         public string Name = "";

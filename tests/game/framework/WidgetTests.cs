@@ -59,6 +59,37 @@ public class WidgetTests
     });
 
     [Fact]
+    public void AGaugeShowsTheWholePercentThatItsValueIs() => World.Alone(() =>
+    {
+        var gauge = Stage.Spawn(new UIProgress { m_imageGage = Stage.Spawn(new Image()), m_textPercent = Stage.Spawn(new Label()) });
+        List<string> wrong = [];
+        void Check(float size, float value, int percent)
+        {
+            gauge.SetProgress(value);
+            string jumped = gauge.m_textPercent!.Text;
+            gauge.SetProgress(value / 2, false);
+            gauge.SetProgress(value, true);
+            Play.Advance(0.25f);
+            if ((jumped, gauge.m_textPercent.Text) != ($"{percent}%", $"{percent}%"))
+                wrong.Add($"{value} of {size}: {jumped} and {gauge.m_textPercent.Text} after a glide, not {percent}%");
+        }
+
+        foreach (int size in new[] { 3, 7, 100, 1000 })
+        {
+            gauge.SetInfo(size);
+            for (int value = 0; value <= size; value++)
+                Check(size, value, value * 100 / size);
+        }
+
+        // The title's bar counts in fractions of 1.
+        gauge.SetInfo(1);
+        var fractions = new[] { (0.1f, 10), (0.2f, 20), (0.3f, 30), (0.57f, 57), (0.65f, 65), (0.7f, 70), (0.9f, 90), (2f, 100) };
+        foreach (var (value, percent) in fractions)
+            Check(1, value, percent);
+        Assert.Empty(wrong);
+    });
+
+    [Fact]
     public void HoldsAndLoopsKeepTheirTimes() => World.Alone(() =>
     {
         List<bool> reports = [];

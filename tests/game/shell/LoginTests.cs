@@ -17,7 +17,10 @@ public class LoginTests
         string owner = world.PlayerInLobby().Get(() =>
         {
             Link();
-            Play.Until(() => Play.Texts().Contains("Sign Out") && !Play.IsShown<UILetsConnect>());
+            Play.Until(() => Play.Texts().Contains("Sign Out"));
+            Play.Advance(1);
+            Assert.True(Play.IsShown<UILetsConnect>());
+            Play.Picture("132_LetsConnect_linked");
             return LoginId;
         });
 
@@ -93,6 +96,9 @@ public class LoginTests
             Assert.False(LoginManager.IsFacebookConnected);
             Play.Click("Connect");
             Play.Until(() => LoginManager.IsFacebookConnected);
+
+            // The invitation stays open over the settings after a link, until the player closes it.
+            Play.Back();
             using (Play.Network.Fail(LinkPath))
             {
                 Play.Click("SignInOut");

@@ -72,9 +72,17 @@ public static partial class KestavFunction
 
     internal static T ToNumber<T>(string? text) where T : struct, INumber<T> => TryNumber(text, out T value) ? value : T.Zero;
 
+    /// <summary>
+    /// False for a text that is no finite number of the type: "NaN", "Infinity" and a value beyond the type's range, which the
+    /// floating types would otherwise read as such, and which would spread through every sum that they join.
+    /// </summary>
     internal static bool TryNumber<T>(string? text, out T value) where T : struct, INumber<T>
     {
         bool whole = T.IsZero(T.CreateTruncating(0.5));
-        return T.TryParse(text, whole ? NumberStyles.Integer : NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+        var style = whole ? NumberStyles.Integer : NumberStyles.Float;
+        if (T.TryParse(text, style, CultureInfo.InvariantCulture, out value) && T.IsFinite(value))
+            return true;
+        value = T.Zero;
+        return false;
     }
 }

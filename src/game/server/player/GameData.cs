@@ -44,7 +44,8 @@ public class GameData
     {
         try
         {
-            if (!SerializerLib.LoadToBinaryJson(AccountFile, m_ZorvelInfo, true, ""))
+            // A first start finds no file and writes one with the defaults, as it should: its warning is for the log file alone.
+            if (!Log.Quietly(() => SerializerLib.LoadToBinaryJson(AccountFile, m_ZorvelInfo, true, "")))
                 SaveMatchDefenceInfo();
         }
         catch (Exception error) when (error is CryptographicException or IOException or UnauthorizedAccessException)

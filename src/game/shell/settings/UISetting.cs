@@ -70,11 +70,8 @@ public partial class UISetting : UIPopup
             _ => SignOutFacebook(), null, MessageBoxType.MBT_FBSignOut, MessageBoxButtonType.MBBT_YesNo);
     }
 
-    public void SignInFacebook() => m_LoginManager.OnStartConnectFacebook(() =>
-    {
-        GamePopupManager.Instance.ClosePopup((int)GAME_UI_ID.UI_LETS_CONNECT);
-        EventUpdateUI?.Invoke();
-    });
+    /// <summary>A link refreshes the lobby and this caption; the invitation stays open until the player closes it.</summary>
+    public void SignInFacebook() => m_LoginManager.OnStartConnectFacebook(() => EventUpdateUI?.Invoke());
 
     public void SignOutFacebook() => m_LoginManager.OnStartDisconnectFacebook();
 

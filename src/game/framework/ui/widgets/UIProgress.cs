@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace kestavLib;
 
 /// <summary>A gauge with a percentage.</summary>
@@ -12,6 +14,7 @@ public class UIProgress : Component
     public string m_strValueFormat = PercentFormat;
     public float m_fGage;
     protected float m_fMax;
+    float m_fValue;
     protected readonly Fader m_fader = new();
     protected Action<float, float>? EventChangeValue;
 
@@ -26,6 +29,7 @@ public class UIProgress : Component
 
     public void SetProgress(float _fValue, bool _bAnimate = false)
     {
+        m_fValue = _fValue;
         m_fGage = _fValue <= 0 ? 0 : MathF.Min(_fValue / m_fMax, 1);
         if (_bAnimate)
         {
@@ -34,7 +38,7 @@ public class UIProgress : Component
         }
 
         Jump();
-        ShowPercent(m_strValueFormat, m_fGage);
+        ShowPercent(m_strValueFormat, Percent(m_fValue, m_fMax));
     }
 
     public void SetValueFormat(string _strFormat) => m_strValueFormat = _strFormat;
@@ -50,7 +54,7 @@ public class UIProgress : Component
         m_fader.Update(Time.Delta);
         float fraction = m_fader.GetCurValue();
         IUITools.SetFillAmount(m_imageGage, fraction);
-        ShowPercent(PercentFormat, fraction);
+        ShowPercent(PercentFormat, m_fader.IsDoing() ? (int)(fraction * 100) : Percent(m_fValue, m_fMax));
         EventChangeValue?.Invoke(fraction, fraction * m_fMax);
     }
 
@@ -62,5 +66,22 @@ public class UIProgress : Component
         IUITools.SetFillAmount(m_imageGage, m_fGage);
     }
 
-    void ShowPercent(string format, float fraction) => IUITools.SetLabelText(m_textPercent, string.Format(format, (int)(fraction * 100)));
+    void ShowPercent(string format, int percent) => IUITools.SetLabelText(m_textPercent, string.Format(format, percent));
+
+    /// <summary>
+    /// The whole percent that the value is of the full gauge, truncated. Reckoned on the decimals that were written, for a float's
+    /// fraction is a little off: 53 / 100f times 100 is 52.99998, and 0.65f is 0.6499999.
+    /// </summary>
+    static int Percent(float value, float max)
+    {
+        if (!(value > 0))
+            return 0;
+        if (!(value < max))
+            return 100;
+        return max < 1e26f ? (int)decimal.Truncate(AsWritten(value) * 100 / AsWritten(max)) : (int)(value / max * 100);
+    }
+
+    /// <summary>The shortest decimal that reads back as the number.</summary>
+    static decimal AsWritten(float number) =>
+        decimal.Parse(number.ToString(CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture);
 }

@@ -34,11 +34,6 @@ public partial class UITournamentRewardResult : UIPopup
         SetRewardItemInfo(info.m_nItemIndex_1, info.m_nItemCount_1, count, 0);
         if (count > 1)
             SetRewardItemInfo(info.m_nItemIndex_2, info.m_nItemCount_2, count, 1);
-
-        // An item without a card would leave the other one off centre.
-        var shown = m_listBoosterItem.Where(IUITools.GetActive);
-        float middle = shown.Select(card => card.Transform.LocalPosition.X).DefaultIfEmpty().Average();
-        m_tranReward.At(-middle * m_tranReward.LocalScale.X, m_tranReward.AnchoredPosition.Y);
     }
 
     public void InitRewardItem() => m_listBoosterItem.ForEach(card => card.Hidden());
