@@ -16,24 +16,60 @@ sealed class SharedBackend(CommandLine line, IConfiguration settings) : IDisposa
     static readonly TimeSpan probeLimit = TimeSpan.FromSeconds(3), startLimit = TimeSpan.FromSeconds(60);
     static readonly TimeSpan retryAfter = TimeSpan.FromMilliseconds(250);
 
+    readonly Lock gate = new();
     FileStream? presence;
+    Task<bool>? search;
+    volatile bool found;
 
     public StartupException? Failure { get; private set; }
 
     /// <summary>The game waits for this before its first request.</summary>
-    public void Find() => Application.ServicesReady = Task.Run(async () =>
+    public void Find()
+    {
+        lock (gate)
+            Application.ServicesReady = search = Task.Run(Search);
+        Application.ServicesLost = Lost;
+    }
+
+    public void Dispose() => presence?.Dispose();
+
+    /// <summary>
+    /// A backend that has gone from under the window, killed or ended by hand, is found or started again as at the start; the
+    /// windows' lock that this window holds meanwhile keeps a backend that is starting from thinking itself deserted.
+    /// </summary>
+    Task<bool> Lost(string address)
+    {
+        lock (gate)
+        {
+            if (search is { IsCompleted: false })
+                return search;
+            if (!found || address != settings["Server"]!.TrimEnd('/'))
+                return Task.FromResult(found);
+            Log.Warning($"The backend at {address} has gone, so this game looks for it again.");
+            Application.ServicesReady = search = Task.Run(Search);
+            return search;
+        }
+    }
+
+    async Task<bool> Search()
     {
         try
         {
             settings["Server"] = await FindOrStart();
+            return found = true;
         }
-        catch (StartupException failure)
+        catch (StartupException failure) when (!found)
         {
             Failure = failure;
         }
-    });
+        catch (StartupException failure)
+        {
+            // Past the start, the request that met the loss shows the box, and the next one looks again.
+            Log.Warning(failure.Message);
+        }
 
-    public void Dispose() => presence?.Dispose();
+        return false;
+    }
 
     static async Task<bool> Serves(string url, string folder) => await BackendProbe.ServedFolderAsync(url, probeLimit) == folder;
 
