@@ -10,7 +10,7 @@ namespace Zorvel.Desktop;
 /// </summary>
 static class ProfileHold
 {
-    const string TextKey = "Startup_Profile_In_Use";
+    const string TextKey = "$strKey_Startup_Profile_In_Use";
 
     /// <summary>Held for as long as the window runs; a second window of the profile is told why it ends.</summary>
     public static FileStream Take(CommandLine line) =>
