@@ -17,9 +17,10 @@ sealed class SharedBackend(CommandLine line, IConfiguration settings) : IDisposa
     static readonly TimeSpan retryAfter = TimeSpan.FromMilliseconds(250);
 
     readonly Lock gate = new();
+    readonly HashSet<string> formerAddresses = new(StringComparer.OrdinalIgnoreCase);
     FileStream? presence;
     Task<bool>? search;
-    volatile bool found;
+    string? address;
 
     public StartupException? Failure { get; private set; }
 
@@ -35,18 +36,23 @@ sealed class SharedBackend(CommandLine line, IConfiguration settings) : IDisposa
 
     /// <summary>
     /// A backend that has gone from under the window, killed or ended by hand, is found or started again as at the start; the
-    /// windows' lock that this window holds meanwhile keeps a backend that is starting from thinking itself deserted.
+    /// windows' lock that this window holds meanwhile keeps a backend that is starting from thinking itself deserted. True when
+    /// the request may go again, to where the backend is now: also for one that was sent before the backend moved.
     /// </summary>
-    Task<bool> Lost(string address)
+    Task<bool> Lost(string lostAddress)
     {
         lock (gate)
         {
-            if (search is { IsCompleted: false })
-                return search;
-            if (!found || address != settings["Server"]!.TrimEnd('/'))
-                return Task.FromResult(found);
-            Log.Warning($"The backend at {address} has gone, so this game looks for it again.");
-            Application.ServicesReady = search = Task.Run(Search);
+            if (address == null || formerAddresses.Contains(lostAddress))
+                return address == null ? Task.FromResult(false) : search!;
+            if (!string.Equals(lostAddress, address, StringComparison.OrdinalIgnoreCase))
+                return Task.FromResult(false);
+            if (search!.IsCompleted)
+            {
+                Log.Warning($"The backend at {address} has gone, so this game looks for it again.");
+                Application.ServicesReady = search = Task.Run(Search);
+            }
+
             return search;
         }
     }
@@ -55,10 +61,17 @@ sealed class SharedBackend(CommandLine line, IConfiguration settings) : IDisposa
     {
         try
         {
-            settings["Server"] = await FindOrStart();
-            return found = true;
+            string found = (await FindOrStart()).TrimEnd('/');
+            lock (gate)
+            {
+                if (address != null && !string.Equals(address, found, StringComparison.OrdinalIgnoreCase))
+                    formerAddresses.Add(address);
+                settings["Server"] = address = found;
+            }
+
+            return true;
         }
-        catch (StartupException failure) when (!found)
+        catch (StartupException failure) when (address == null)
         {
             Failure = failure;
         }

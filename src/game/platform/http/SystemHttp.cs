@@ -29,15 +29,15 @@ public sealed class SystemHttp(TimeSpan? timeLimit = null) : IHttp, IDisposable
     public void Dispose() => client.Dispose();
 
     /// <summary>
-    /// The same request to the backend as it stands once it has been looked for again; null for an address of another's. A
-    /// backend that has gone is found or started again, so the player meets no loss for it.
+    /// The same request to where the backend is once it has been looked for again; null when the address was not the backend's.
+    /// A backend that has gone is found or started again, so the player meets no loss for it.
     /// </summary>
     static async Task<HttpRequest?> Relocated(HttpRequest request)
     {
-        string root = Endpoints.Root;
-        if (root.Length == 0 || !request.Url.StartsWith(root + "/", StringComparison.Ordinal) || !await Application.ServicesLost(root))
+        string lost = new Uri(request.Url).GetLeftPart(UriPartial.Authority);
+        if (!request.Url.StartsWith(lost, StringComparison.OrdinalIgnoreCase) || !await Application.ServicesLost(lost))
             return null;
-        return request with { Url = Endpoints.Root + request.Url[root.Length..] };
+        return request with { Url = Endpoints.Root + request.Url[lost.Length..] };
     }
 
     static HttpRequestMessage ToMessage(HttpRequest request)
