@@ -42,7 +42,7 @@ static class BackendFiles
 
     static string AddressFile(string folder) => Path.Combine(folder, "address");
 
-    static string Made(string folder)
+    internal static string Made(string folder)
     {
         try
         {
@@ -54,7 +54,7 @@ static class BackendFiles
         }
     }
 
-    static FileStream? TryOpen(string path, FileShare share)
+    internal static FileStream? TryOpen(string path, FileShare share)
     {
         try
         {

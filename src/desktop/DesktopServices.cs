@@ -9,7 +9,7 @@ static unsafe class DesktopServices
     public static void Install(GameWindow window, IConfiguration settings)
     {
         var (language, region) = PreferredLocale();
-        Application.SystemLanguage = language == "ko" ? "Korean" : "English";
+        Application.SystemLanguage = LanguageName(language);
         settings["Region"] ??= region?.ToLowerInvariant();
         Application.ReadClipboard = () => SDL_GetClipboardText() ?? "";
         Application.WriteClipboard = text => SDL_SetClipboardText(text);
@@ -17,6 +17,11 @@ static unsafe class DesktopServices
         if (Resources.Load<Texture>("UI/Sprite/window_icon_0") is { } icon)
             window.SetIcon(icon.EncodePng());
     }
+
+    /// <summary>The English name of the system's language, as the game keeps it.</summary>
+    public static string SystemLanguage() => LanguageName(PreferredLocale().Language);
+
+    static string LanguageName(string? code) => code == "ko" ? "Korean" : "English";
 
     static (string? Language, string? Region) PreferredLocale()
     {

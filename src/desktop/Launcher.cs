@@ -91,6 +91,9 @@ static class Launcher
         if (line.Scene != null && !Scenes.DeveloperScenes.Contains(line.Scene))
             throw new StartupException($"There is no developer scene \"{line.Scene}\". There are: {string.Join(", ", Scenes.DeveloperScenes)}.");
 
+        // Before the backend is looked for, so that a second window of the profile changes nothing on its way out.
+        using var profile = ProfileHold.Take(line);
+
         using var backend = new SharedBackend(line, settings);
         using (var window = new GameWindow(line.Profile == "default" ? "Zorvel" : $"Zorvel ({line.Profile})"))
         using (var sound = SoundDevice.Open())

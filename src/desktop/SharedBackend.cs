@@ -16,24 +16,73 @@ sealed class SharedBackend(CommandLine line, IConfiguration settings) : IDisposa
     static readonly TimeSpan probeLimit = TimeSpan.FromSeconds(3), startLimit = TimeSpan.FromSeconds(60);
     static readonly TimeSpan retryAfter = TimeSpan.FromMilliseconds(250);
 
+    readonly Lock gate = new();
+    readonly HashSet<string> formerAddresses = new(StringComparer.OrdinalIgnoreCase);
     FileStream? presence;
+    Task<bool>? search;
+    string? address;
 
     public StartupException? Failure { get; private set; }
 
     /// <summary>The game waits for this before its first request.</summary>
-    public void Find() => Application.ServicesReady = Task.Run(async () =>
+    public void Find()
+    {
+        lock (gate)
+            Application.ServicesReady = search = Task.Run(Search);
+        Application.ServicesLost = Lost;
+    }
+
+    public void Dispose() => presence?.Dispose();
+
+    /// <summary>
+    /// A backend that has gone from under the window, killed or ended by hand, is found or started again as at the start; the
+    /// windows' lock that this window holds meanwhile keeps a backend that is starting from thinking itself deserted. True when
+    /// the request may go again, to where the backend is now: also for one that was sent before the backend moved.
+    /// </summary>
+    Task<bool> Lost(string lostAddress)
+    {
+        lock (gate)
+        {
+            if (address == null || formerAddresses.Contains(lostAddress))
+                return address == null ? Task.FromResult(false) : search!;
+            if (!string.Equals(lostAddress, address, StringComparison.OrdinalIgnoreCase))
+                return Task.FromResult(false);
+            if (search!.IsCompleted)
+            {
+                Log.Warning($"The backend at {address} has gone, so this game looks for it again.");
+                Application.ServicesReady = search = Task.Run(Search);
+            }
+
+            return search;
+        }
+    }
+
+    async Task<bool> Search()
     {
         try
         {
-            settings["Server"] = await FindOrStart();
+            string found = (await FindOrStart()).TrimEnd('/');
+            lock (gate)
+            {
+                if (address != null && !string.Equals(address, found, StringComparison.OrdinalIgnoreCase))
+                    formerAddresses.Add(address);
+                settings["Server"] = address = found;
+            }
+
+            return true;
         }
-        catch (StartupException failure)
+        catch (StartupException failure) when (address == null)
         {
             Failure = failure;
         }
-    });
+        catch (StartupException failure)
+        {
+            // Past the start, the request that met the loss shows the box, and the next one looks again.
+            Log.Warning(failure.Message);
+        }
 
-    public void Dispose() => presence?.Dispose();
+        return false;
+    }
 
     static async Task<bool> Serves(string url, string folder) => await BackendProbe.ServedFolderAsync(url, probeLimit) == folder;
 

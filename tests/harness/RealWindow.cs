@@ -71,6 +71,8 @@ public sealed class RealWindow : IDisposable
 
     public string DataFolder => folder;
 
+    public int ProcessId => game.Id;
+
     public string Output
     {
         get
@@ -102,6 +104,9 @@ public sealed class RealWindow : IDisposable
     /// another. The first window removes the folder, so it is disposed of last.
     /// </summary>
     public RealWindow Another(string? dataFolder = null, params string[] arguments) => new([], arguments, dataFolder ?? folder, Server);
+
+    /// <summary>The same as <see cref="Another"/> on the same data folder, with the start-up box kept.</summary>
+    public RealWindow AnotherWithStartupBox(params string[] arguments) => new([], arguments, folder, Server, boxes: true);
 
     /// <summary>A game that keeps its data in a folder that the caller made and removes.</summary>
     public static RealWindow In(string dataFolder, params string[] arguments) => new([], arguments, dataFolder);

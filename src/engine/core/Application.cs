@@ -24,6 +24,12 @@ public static class Application
     /// <summary>Completes once the services that the host starts beside the game are listening. Transfers wait for it.</summary>
     public static Task ServicesReady { get; set; } = Task.CompletedTask;
 
+    /// <summary>
+    /// Told, on any thread, the address at which nothing listened. A host that keeps the services looks for them again, and
+    /// <see cref="ServicesReady"/> waits for that; the task tells whether a second attempt is worth making.
+    /// </summary>
+    public static Func<string, Task<bool>> ServicesLost { get; set; } = _ => Task.FromResult(false);
+
     public static string Clipboard { get => ReadClipboard(); set => WriteClipboard(value); }
 
     public static Func<string> ReadClipboard { private get; set; } = () => "";

@@ -9,8 +9,14 @@ public sealed class YarvSettings : EngineObject
 
     public string appID = "";
     public string secret = "";
-    public string authAddress = "";
-    public string purchaseAddress = "";
+
+    /// <summary>
+    /// Unless set, the backend's as it stands when a request goes out: a window finds its backend after the game has started,
+    /// and finds it again, perhaps elsewhere, should it go.
+    /// </summary>
+    public string authAddress { get => field.Length > 0 ? field : Endpoints.Account; set; } = "";
+
+    public string purchaseAddress { get => field.Length > 0 ? field : Endpoints.Store; set; } = "";
     public bool showYarvLog;
 
     [Template(Prod)]
@@ -23,8 +29,6 @@ public sealed class YarvSettings : EngineObject
     {
         appID = Application.Settings("Account:ClientId") ?? "",
         secret = Application.Settings("Account:ClientSecret") ?? "",
-        authAddress = Endpoints.Account,
-        purchaseAddress = Endpoints.Store,
         showYarvLog = showLog,
     };
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Zorvel.Backend;
 
@@ -71,6 +73,92 @@ public class SharedBackendTests
         Directory.Delete(other, recursive: true);
     }
 
+    [Fact]
+    public async Task AGameOnAnotherDataFolderKeepsItsPlayersOnItsOwnBackendFromSigningUpToDuelling()
+    {
+        string here = Directory.CreateTempSubdirectory("zorvel-here-").FullName, other = Directory.CreateTempSubdirectory("zorvel-other-").FullName;
+        await Prepare(here, "default");
+        await Prepare(other, "default");
+        using (var first = RealWindow.In(here))
+        {
+            first.Until(SignedIn);
+            using var player = first.Another(dataFolder: other);
+            using var newcomer = first.Another(dataFolder: other, "--profile", "new");
+            newcomer.Until(SignedIn);
+
+            // Against the computer: the room service of the other folder's backend must take the account.
+            FindADuel(player, choose: true);
+            player.Until(MatchBegun);
+            Assert.DoesNotContain("InvalidAuthentication", player.Output);
+        }
+
+        RealWindow.AwaitNoBackend(here);
+        RealWindow.AwaitNoBackend(other);
+        Assert.Equal((Accounts: 1, Matches: 0), Stored(here));
+        Assert.Equal((Accounts: 2, Matches: 1), Stored(other));
+        Directory.Delete(here, recursive: true);
+        Directory.Delete(other, recursive: true);
+    }
+
+    [Fact]
+    public async Task ABackendKilledUnderAWindowInTheLobbyIsStartedAgainAndTheNextDuelPlays()
+    {
+        string folder = Directory.CreateTempSubdirectory("zorvel-killed-backend-").FullName, served = Path.Combine(folder, "backend");
+        await Prepare(folder, "default");
+        using (var window = RealWindow.In(folder))
+        {
+            window.Until(Lobby);
+            window.Until("Notifications not accepted", () => window.Click(NoThanks.X, NoThanks.Y));
+            using var killed = BackendOf(served);
+            killed.Kill();
+            killed.WaitForExit();
+
+            // Nobody touches the window meanwhile: its room link has noticed the loss.
+            for (var waited = Stopwatch.StartNew(); ServedFolder(window.Server) != served; Thread.Sleep(250))
+                Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), $"No backend came back:\n{window.Output}");
+            using var started = BackendOf(served);
+            Assert.NotEqual(killed.Id, started.Id);
+            FindADuel(window, choose: true);
+            window.Until(MatchBegun);
+        }
+
+        RealWindow.AwaitNoBackend(folder);
+        Assert.Equal((Accounts: 1, Matches: 1), Stored(folder));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>A profile (its folder holds the device id and the account file) is played by one window at a time.</summary>
+    [Theory]
+    [InlineData("default", "English", "The profile \"default\" is already playing in another window.")]
+    [InlineData("two", "Korean", "프로필 \"two\"(으)로 이미 다른 창에서 플레이하고 있어요.")]
+    public void ASecondWindowOfAProfileSaysSoInTheStartupBoxAndEnds(string profile, string language, string said)
+    {
+        string folder = Directory.CreateTempSubdirectory("zorvel-one-profile-").FullName;
+        string preferences = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "profiles", profile)).FullName, "preferences.json");
+        File.WriteAllText(preferences, $"{{\"LanguageCode\": \"{language}\"}}");
+        using (var first = RealWindow.In(folder, "--profile", profile))
+        {
+            first.Until(SignedIn);
+            using (var second = first.AnotherWithStartupBox("--profile", profile))
+            {
+                second.AnswerSystemBox();
+                Assert.Equal(1, second.WaitForExit());
+                Assert.Contains(said, second.Output);
+                Assert.Equal(0, second.Count(SignedIn));
+            }
+
+            // The first plays on; once it has gone, the profile is free again.
+            using var alive = Process.GetProcessById(first.ProcessId);
+            Assert.False(alive.HasExited);
+            first.Kill();
+            using var next = first.Another(arguments: ["--profile", profile]);
+            next.Until(SignedIn);
+        }
+
+        RealWindow.AwaitNoBackend(folder);
+        Directory.Delete(folder, recursive: true);
+    }
+
     /// <summary>
     /// From the lobby to the search for an opponent. The booster chosen for a duel is chosen for the next, and a press toggles it,
     /// so the first time the presses go one by one.
@@ -115,6 +203,45 @@ public class SharedBackendTests
         }
 
         return [.. players];
+    }
+
+    /// <summary>The process of the backend that serves a folder, found by its command line.</summary>
+    static Process BackendOf(string served)
+    {
+        string folder = Path.GetDirectoryName(served)!;
+        foreach (var process in Process.GetProcesses())
+        {
+            string line;
+            try
+            {
+                line = File.ReadAllText($"/proc/{process.Id}/cmdline").Replace('\0', ' ');
+            }
+            catch (IOException)
+            {
+                line = "";
+            }
+
+            if (line.Contains("--serve --shared", StringComparison.Ordinal) && line.Contains(folder, StringComparison.Ordinal))
+                return process;
+            process.Dispose();
+        }
+
+        throw new InvalidOperationException($"No backend serves {served}.");
+    }
+
+    /// <summary>How many accounts and matches the folder's database holds, read once its backend has gone.</summary>
+    static (int Accounts, int Matches) Stored(string folder)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(folder, "backend", "zorvel.db")};Mode=ReadOnly;Pooling=False");
+        database.Open();
+        int Count(string table)
+        {
+            using var command = database.CreateCommand();
+            command.CommandText = $"SELECT count(*) FROM {table}";
+            return Convert.ToInt32(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        return (Count("accounts"), Count("matches"));
     }
 
     static string? ServedFolder(string url) => BackendProbe.ServedFolderAsync(url, probeLimit).GetAwaiter().GetResult();

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Zorvel;
 
 /// <summary>Real HTTP. Every transfer has a time limit, since the requests queued behind a hung one would wait for ever.</summary>
@@ -17,12 +19,26 @@ public sealed class SystemHttp(TimeSpan? timeLimit = null) : IHttp, IDisposable
         Task.Run(async () =>
         {
             await Application.ServicesReady;
-            var reply = await Exchange(request);
+            var (reply, refused) = await Exchange(request);
+            if (refused && await Relocated(request) is { } again)
+                (reply, _) = await Exchange(again);
             MainThread.EndTransfer(() => deliver(reply));
         });
     }
 
     public void Dispose() => client.Dispose();
+
+    /// <summary>
+    /// The same request to where the backend is once it has been looked for again; null when the address was not the backend's.
+    /// A backend that has gone is found or started again, so the player meets no loss for it.
+    /// </summary>
+    static async Task<HttpRequest?> Relocated(HttpRequest request)
+    {
+        string lost = new Uri(request.Url).GetLeftPart(UriPartial.Authority);
+        if (!request.Url.StartsWith(lost, StringComparison.OrdinalIgnoreCase) || !await Application.ServicesLost(lost))
+            return null;
+        return request with { Url = Endpoints.Root + request.Url[lost.Length..] };
+    }
 
     static HttpRequestMessage ToMessage(HttpRequest request)
     {
@@ -63,29 +79,30 @@ public sealed class SystemHttp(TimeSpan? timeLimit = null) : IHttp, IDisposable
         return body.ToArray();
     }
 
-    async Task<HttpReply> Exchange(HttpRequest request)
+    /// <summary>The reply, and whether nothing listened at the address.</summary>
+    async Task<(HttpReply Reply, bool Refused)> Exchange(HttpRequest request)
     {
         try
         {
             using var message = ToMessage(request);
             using var timer = new CancellationTokenSource(limit);
             using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timer.Token);
-            return await ReadBody(response.Content, request.Progress, timer) is { } body
+            return (await ReadBody(response.Content, request.Progress, timer) is { } body
                 ? HttpReply.Answered((int)response.StatusCode, body)
-                : new HttpReply(0, [], HttpFailure.DataProcessing, "Reply too large");
+                : new HttpReply(0, [], HttpFailure.DataProcessing, "Reply too large"), false);
         }
         catch (OperationCanceledException)
         {
-            return HttpReply.Unanswered("Timed out");
+            return (HttpReply.Unanswered("Timed out"), false);
         }
         catch (HttpRequestException error) when (error.InnerException is System.Security.Authentication.AuthenticationException)
         {
-            return HttpReply.Unanswered("Server not trusted");
+            return (HttpReply.Unanswered("Server not trusted"), false);
         }
-        catch (Exception)
+        catch (Exception error)
         {
             // A bad address ends here too: the caller is waiting for an outcome.
-            return HttpReply.Unanswered("No connection");
+            return (HttpReply.Unanswered("No connection"), error.GetBaseException() is SocketException { SocketErrorCode: SocketError.ConnectionRefused });
         }
     }
 }

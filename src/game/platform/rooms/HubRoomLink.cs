@@ -70,9 +70,14 @@ public sealed class HubRoomLink(string serverUrl) : IRoomLink
         }
         catch (Exception exception)
         {
-            End(exception.GetBaseException() is SocketException { SocketErrorCode: SocketError.HostNotFound or SocketError.TryAgain }
+            var cause = exception.GetBaseException() as SocketException;
+            End(cause is { SocketErrorCode: SocketError.HostNotFound or SocketError.TryAgain }
                 ? DisconnectCause.NameLookupFailed
                 : DisconnectCause.ExceptionOnConnect);
+
+            // The backend may have gone from under the game: it is looked for again, and the next attempt goes where it is.
+            if (cause is { SocketErrorCode: SocketError.ConnectionRefused })
+                _ = Application.ServicesLost(serverUrl.TrimEnd('/'));
             await connection.DisposeAsync();
             return null;
         }

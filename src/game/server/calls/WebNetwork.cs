@@ -19,8 +19,13 @@ public partial class WebNetwork : iWebNetwork<WebNetwork>
     public readonly GDBuyItemManager m_BuyItemManager = new();
     public readonly GDtournamentRewardManager m_TournamentRewardManager = new();
 
-    readonly string m_strAddress = Endpoints.Game;
     MessageBoxAnswer? outageAnswer;
+
+    /// <summary>
+    /// Read at each request, never kept: a window finds its backend after the game has started, and finds it again, perhaps at
+    /// another address, should it go.
+    /// </summary>
+    static string m_strAddress => Endpoints.Game;
 
     /// <param name="address">Not used: the server's address is a setting.</param>
     public override void Init(string address, float refreshPeriod)
@@ -34,6 +39,8 @@ public partial class WebNetwork : iWebNetwork<WebNetwork>
         code < FirstServerCode ? base.GetErrorCodeTypeString(code) : ((WebErrorCodeType)code).ToString();
 
     public string GetServerAddress() => m_strAddress;
+
+    protected override string GetAddress() => m_strAddress;
 
     public void OnNetworkErrorMessage(string transportError) => outageAnswer = GamePopupManager.OnNetworkErrorMessage(transportError).Answer;
 

@@ -66,7 +66,7 @@ public abstract partial class iWebNetwork<T>
 
     HttpRequest BuildRequest(string path, iWebNetworkData record, List<WebFileData>? files)
     {
-        string url = strLocal.Clear().Append(m_strAddress).Append(path).ToString();
+        string url = strLocal.Clear().Append(GetAddress()).Append(path).ToString();
         string json = record.StartJsonEncodeToString();
         string data = Security.AESEncrypt256(json, Security.GetDafaultKey());
         Trace(() => $"{url} {json}");

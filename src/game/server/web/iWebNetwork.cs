@@ -33,6 +33,9 @@ public abstract partial class iWebNetwork<T> : PersistentSingleton<T> where T : 
 
     public virtual void Init(string address, float refreshPeriod) => (m_strAddress, ACCESSTOKEN_REFRESH_TIME) = (address, refreshPeriod);
 
+    /// <summary>The base address that a request's path is appended to, as it stands when the request is built.</summary>
+    protected virtual string GetAddress() => m_strAddress;
+
     public virtual string GetErrorCodeTypeString(int code) => ((iWebErrorCodeType)code).ToString();
 
     /// <summary>Whether the player is being told of a lost request at this moment.</summary>
