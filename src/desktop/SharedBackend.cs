@@ -109,7 +109,7 @@ sealed class SharedBackend(CommandLine line, IConfiguration settings) : IDisposa
             if (url == null)
                 continue;
             if (another)
-                Log.Info($"The backend at {configured} keeps another data folder, so this game has started its own at {url}.");
+                Log.Warning($"The backend at {configured} keeps another data folder, so this game has started its own at {url}.");
             return url;
         }
 
