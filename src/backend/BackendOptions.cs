@@ -27,6 +27,10 @@ public sealed record BackendOptions
     /// <summary>Receives the backend's own messages, and the web server's from warnings up.</summary>
     public ILoggerProvider? Log { get; init; }
 
+    /// <summary>An optional whole number, at least <paramref name="least"/>; the fallback when it is missing or not a number.</summary>
+    internal int Number(string key, int fallback, int least = 1) =>
+        int.TryParse(Settings[key], out int value) ? Math.Max(least, value) : fallback;
+
     internal string Setting(string key) =>
         Settings[key] is { Length: > 0 } value ? value : throw new InvalidOperationException($"The setting {key} is missing.");
 }

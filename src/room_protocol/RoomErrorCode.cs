@@ -8,4 +8,7 @@ public static class RoomErrorCode
     public const short UnknownRejoiner = 32748;
     public const short NoMatchingRoom = 1;
     public const short InvalidRequest = 2;
+
+    /// <summary>The player has made, or holds, as many rooms as the service allows for now.</summary>
+    public const short TooManyRooms = 3;
 }

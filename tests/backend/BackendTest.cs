@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Zorvel.RoomProtocol;
 using Zorvel.Testing;
 
 namespace Zorvel.Tests.Backend;
@@ -55,7 +56,27 @@ public abstract class BackendTest : IAsyncLifetime
         Assert.Equal(before, System.Text.Json.JsonSerializer.Serialize(Me.State));
     }
 
+    /// <summary>The first creates a room and the second finds it by a random join; disposing it ends both connections.</summary>
+    protected async Task<IAsyncDisposable> SeatTogether(WireClient first, WireClient second)
+    {
+        var (host, guest) = (await WireRoom.ConnectAsync(Backend.Url, first), await WireRoom.ConnectAsync(Backend.Url, second));
+        Assert.IsType<RoomJoined>(await host.CreateAsync(Guid.NewGuid().ToString()));
+        await guest.SendAsync(new JoinRandomRoom([], 2));
+        await guest.NextAsync<RoomJoined>();
+        await host.NextAsync<PlayerEntered>();
+        return new Both(host, guest);
+    }
+
     protected static Task<T[]> FiftyAtOnce<T>(Func<int, Task<T>> send) => Task.WhenAll(Enumerable.Range(0, 50).Select(send));
+
+    sealed class Both(WireRoom host, WireRoom guest) : IAsyncDisposable
+    {
+        public async ValueTask DisposeAsync()
+        {
+            await host.DisposeAsync();
+            await guest.DisposeAsync();
+        }
+    }
 
     void CheckReply(JsonNode? node)
     {

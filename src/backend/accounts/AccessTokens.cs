@@ -11,7 +11,7 @@ public sealed class AccessTokens(Database database, BackendOptions options)
 {
     static readonly TimeSpan RefreshMargin = TimeSpan.FromDays(30);
 
-    TimeSpan Lifetime => TimeSpan.FromHours(int.TryParse(options.Settings["Account:TokenHours"], out int hours) ? Math.Max(1, hours) : 24);
+    TimeSpan Lifetime => TimeSpan.FromHours(options.Number("Account:TokenHours", 24));
 
     /// <summary>Whether this is a live access token of the player with this login id.</summary>
     public async Task<bool> BelongsToAsync(string? accessToken, string? loginId) =>

@@ -1,17 +1,34 @@
+using System.Net;
 using System.Security.Cryptography;
 using Zorvel.Backend.Storage;
 
 namespace Zorvel.Backend.Accounts;
 
-/// <summary>Proves that a device's user reads an address. Nothing leaves the machine: mail lands in the "outbox" folder.</summary>
+/// <summary>
+/// Proves that a device's user reads an address. Nothing leaves the machine: mail lands in the "outbox" folder.
+/// A code has six digits, so guessing is bounded per address over an hour, however many codes are asked for, and so is asking.
+/// </summary>
 sealed class EmailVerification(BackendOptions options)
 {
     const int MaxTries = 5;
+    const string Asked = "code";
+    const string Missed = "guess";
     static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(10);
+    static readonly TimeSpan Period = TimeSpan.FromHours(1);
+
+    int CodesPerHour => options.Number("Account:EmailCodesPerHour", 5);
+
+    int WrongGuessesPerHour => options.Number("Account:EmailWrongGuessesPerHour", 10);
 
     public void SendCode(Sql sql, TokenOwner owner, JsonBody body)
     {
         var (email, device) = Key(body);
+        var (address, asker) = ("address:" + email, "player:" + owner.AccountId);
+        if (Count(sql, address, Asked) >= CodesPerHour || Count(sql, asker, Asked) >= CodesPerHour)
+            throw new AccountRefusal(HttpStatusCode.BadRequest, "Too many codes were asked for; try again in an hour.");
+
+        Note(sql, address, Asked);
+        Note(sql, asker, Asked);
         string code = RandomNumberGenerator.GetString("0123456789", 6);
         var expiry = options.Time.GetUtcNow() + Lifetime;
         sql.Execute($"REPLACE INTO email_codes VALUES ({email}, {device}, {owner.AccountId}, {Secrets.Hash(code)}, 0, {expiry}, 0)");
@@ -21,22 +38,51 @@ sealed class EmailVerification(BackendOptions options)
     }
 
     /// <summary>Returns false and does not throw, because a wrong guess has to be committed to count.</summary>
+    /// <exception cref="AccountRefusal">The address has met its bound of wrong guesses: even the right code is refused.</exception>
     public bool CheckCode(Sql sql, TokenOwner owner, JsonBody body)
     {
         var (email, device) = Key(body);
-        return sql.Number(
+        string address = "address:" + email;
+        if (Count(sql, address, Missed) >= WrongGuessesPerHour)
+            throw new AccountRefusal(HttpStatusCode.BadRequest, "Too many wrong codes for this address; try again in an hour.");
+
+        var stored = sql.Rows(
             $"""
-            UPDATE email_codes SET tries = tries + 1, verified = verified OR hash = {Secrets.Hash(body.Text("otp"))}
+            UPDATE email_codes SET tries = tries + 1
             WHERE email = {email} AND device = {device} AND account_id = {owner.AccountId}
-                AND tries < {MaxTries} AND expires_at > {options.Time.GetUtcNow()}
-            RETURNING verified
-            """) != 0;
+                AND tries < {MaxTries} AND expires_at > {options.Time.GetUtcNow()} AND NOT verified
+            RETURNING hash
+            """,
+            row => row.GetString(0)).SingleOrDefault();
+        if (stored != null && Secrets.MatchesHash(body.Text("otp"), stored))
+        {
+            sql.Execute($"UPDATE email_codes SET verified = 1 WHERE email = {email} AND device = {device}");
+            return true;
+        }
+
+        // An address that is verified already stays so; asking again is no guess.
+        if (sql.Number($"SELECT verified FROM email_codes WHERE email = {email} AND device = {device} AND account_id = {owner.AccountId}") != 0)
+            return true;
+
+        Note(sql, address, Missed);
+        return false;
     }
 
     public static bool IsVerified(Sql sql, JsonBody body)
     {
         var (email, device) = Key(body);
         return sql.Number($"SELECT verified FROM email_codes WHERE email = {email} AND device = {device}") != 0;
+    }
+
+    long Count(Sql sql, string subject, string kind) => sql.Number(
+        $"SELECT count(*) FROM email_attempts WHERE subject = {subject} AND kind = {kind} AND at > {options.Time.GetUtcNow() - Period}");
+
+    /// <summary>Rows older than the period count for nothing, so each write clears them away.</summary>
+    void Note(Sql sql, string subject, string kind)
+    {
+        var now = options.Time.GetUtcNow();
+        sql.Execute($"DELETE FROM email_attempts WHERE at <= {now - Period}");
+        sql.Execute($"INSERT INTO email_attempts VALUES ({subject}, {kind}, {now})");
     }
 
     static (string Email, string Device) Key(JsonBody body) => (Identity.Email(body).Identifier, Identity.Guest(body).Identifier);

@@ -11,5 +11,9 @@ static class Secrets
 
     public static bool AreEqual(string given, string expected) => CryptographicOperations.FixedTimeEquals(Digest(given), Digest(expected));
 
+    /// <summary>Whether the secret is the one whose <see cref="Hash"/> was stored, in a time that does not depend on where they differ.</summary>
+    public static bool MatchesHash(string given, string storedHash) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(Hash(given)), Encoding.ASCII.GetBytes(storedHash));
+
     static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 }

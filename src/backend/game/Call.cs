@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Zorvel.Backend.Rooms;
 using Zorvel.Backend.Store;
 
 namespace Zorvel.Backend.Game;
@@ -8,7 +9,7 @@ namespace Zorvel.Backend.Game;
 sealed record GameRequest(string Path, JsonBody Body, string Origin, IReadOnlyList<byte[]> Files, string Key);
 
 /// <summary>One request of a signed-in player.</summary>
-sealed class Call(GameContext game, GameRequest request, Player me, ReceiptSigner signer)
+sealed class Call(GameContext game, GameRequest request, Player me, ReceiptSigner signer, RoomPairings pairings)
 {
     public GameContext Game { get; } = game;
 
@@ -19,6 +20,9 @@ sealed class Call(GameContext game, GameRequest request, Player me, ReceiptSigne
     public Player Me { get; } = me;
 
     public ReceiptSigner Signer => signer;
+
+    /// <summary>Who the room service has seated beside whom.</summary>
+    public RoomPairings Pairings => pairings;
 
     public Catalog Catalog => Game.Catalog;
 

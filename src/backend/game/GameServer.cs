@@ -1,13 +1,15 @@
 using System.Text.Json.Nodes;
 using Zorvel.Backend.Accounts;
 using Zorvel.Backend.Content;
+using Zorvel.Backend.Rooms;
 using Zorvel.Backend.Storage;
 using Zorvel.Backend.Store;
 
 namespace Zorvel.Backend.Game;
 
 /// <summary>Runs each request as one transaction: who is asking, what the clock has changed, then the path's rule.</summary>
-public sealed class GameServer(Database database, Catalog catalog, AccessTokens tokens, ReceiptSigner signer, BackendOptions options)
+public sealed class GameServer(
+    Database database, Catalog catalog, AccessTokens tokens, ReceiptSigner signer, RoomPairings pairings, BackendOptions options)
 {
     /// <summary>Reads or changes the world as a request would.</summary>
     public T Run<T>(Func<GameContext, T> work) => database.Run(sql => InWorld(sql, work));
@@ -48,7 +50,7 @@ public sealed class GameServer(Database database, Catalog catalog, AccessTokens 
     {
         var me = game.Players.Find(owner.LoginId);
         Refusal.Unless(me != null || request.Path == GamePaths.Login, ErrorCode.NoAccount);
-        return new Call(game, request, me ?? PlayerCalls.Register(game, owner, request.Body), signer);
+        return new Call(game, request, me ?? PlayerCalls.Register(game, owner, request.Body), signer, pairings);
     }
 
     TokenOwner Authenticate(Sql sql, GameRequest request)

@@ -3,7 +3,8 @@ using Zorvel.RoomProtocol;
 namespace Zorvel.Backend.Rooms;
 
 /// <summary>A room's seats, master and properties. Every change is told to the active players.</summary>
-sealed class Room(CreateRoom options, string gameVersion)
+/// <param name="founder">The user id of the player who created it, who is held to account for it while it lasts.</param>
+sealed class Room(CreateRoom options, string gameVersion, string founder, RoomPairings pairings)
 {
     readonly List<Seat> seats = [];
     int lastNumber;
@@ -12,6 +13,8 @@ sealed class Room(CreateRoom options, string gameVersion)
     bool isVisible = true;
 
     public CreateRoom Options => options;
+
+    public string Founder => founder;
 
     public Dictionary<string, byte[]> Properties { get; } = new(options.Properties);
 
@@ -32,7 +35,10 @@ sealed class Room(CreateRoom options, string gameVersion)
     public void Admit(RoomSession session, Introduce player)
     {
         if (SeatOf(player.UserId) is not { } seat)
+        {
+            seats.ForEach(other => pairings.Seat(other.UserId, player.UserId));
             seats.Add(seat = new Seat(this, ++lastNumber, player.UserId));
+        }
 
         Expiry?.Dispose();
         seat.Expiry?.Dispose();

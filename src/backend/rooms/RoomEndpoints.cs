@@ -10,6 +10,7 @@ static class RoomEndpoints
 {
     public static void AddRooms(this IServiceCollection services)
     {
+        services.AddSingleton<RoomPairings>();
         services.AddSingleton<RoomService>();
         services.AddSignalR(options =>
         {

@@ -18,12 +18,20 @@ partial class RoomService
 
     void Create(RoomSession session, Introduce player, CreateRoom options)
     {
-        var room = new Room(options, player.GameVersion);
-        if (!rooms.TryAdd(options.Name, room))
+        if (rooms.ContainsKey(options.Name))
         {
             session.Send(new EntryRefused(RoomErrorCode.NameTaken, "A room of that name exists."));
             return;
         }
+
+        if (!limits.MayCreate(player.UserId, rooms.Values.Count(room => room.Founder == player.UserId)))
+        {
+            session.Send(new EntryRefused(RoomErrorCode.TooManyRooms, "Too many rooms were made by this player; try again in a minute."));
+            return;
+        }
+
+        var room = new Room(options, player.GameVersion, player.UserId, pairings);
+        rooms.Add(options.Name, room);
 
         room.Admit(session, player);
         matchmaker.Forget(session);
@@ -60,12 +68,13 @@ partial class RoomService
 
         room.Vacate(seat, keepSeat: room.Options.PlayerTtl != 0);
         if (room.Options.PlayerTtl > 0)
-            seat.Expiry = After(TimeToLive(room.Options.PlayerTtl), () => DropIfInactive(seat));
+            seat.Expiry = After(TimeToLive(room.Options.PlayerTtl, RoomRules.MaxTimeToLive), () => DropIfInactive(seat));
 
-        if (room.Options.EmptyRoomTtl <= 0)
+        var emptyRoomTtl = TimeToLive(room.Options.EmptyRoomTtl, limits.EmptyRoomLimit);
+        if (emptyRoomTtl <= TimeSpan.Zero)
             RemoveIfDeserted(room);
         else if (room.IsDeserted)
-            room.Expiry = After(TimeToLive(room.Options.EmptyRoomTtl), () => RemoveIfDeserted(room));
+            room.Expiry = After(emptyRoomTtl, () => RemoveIfDeserted(room));
     }
 
     void RemoveIfDeserted(Room room)
@@ -80,8 +89,8 @@ partial class RoomService
             seat.Room.Vacate(seat, keepSeat: false);
     }
 
-    static TimeSpan TimeToLive(int milliseconds) =>
-        TimeSpan.FromMilliseconds(Math.Min(milliseconds, RoomRules.MaxTimeToLive.TotalMilliseconds));
+    static TimeSpan TimeToLive(int milliseconds, TimeSpan limit) =>
+        TimeSpan.FromMilliseconds(Math.Min(milliseconds, Math.Min(limit.TotalMilliseconds, RoomRules.MaxTimeToLive.TotalMilliseconds)));
 
     static bool HandleInRoom(Seat? seat, RoomRequest request)
     {

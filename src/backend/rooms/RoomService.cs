@@ -12,11 +12,15 @@ public sealed partial class RoomService
     readonly Matchmaker matchmaker;
     readonly TimeProvider clock;
     readonly AccessTokens tokens;
+    readonly RoomPairings pairings;
+    readonly RoomLimits limits;
 
-    public RoomService(TimeProvider clock, AccessTokens tokens)
+    public RoomService(TimeProvider clock, AccessTokens tokens, RoomPairings pairings, BackendOptions options)
     {
         this.clock = clock;
         this.tokens = tokens;
+        this.pairings = pairings;
+        limits = new(options, clock);
         matchmaker = new(rooms.Values, clock, After);
     }
 
@@ -26,6 +30,15 @@ public sealed partial class RoomService
         {
             lock (gate)
                 return sessions.Count;
+        }
+    }
+
+    public int RoomCount
+    {
+        get
+        {
+            lock (gate)
+                return rooms.Count;
         }
     }
 

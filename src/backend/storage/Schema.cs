@@ -51,7 +51,13 @@ static class Schema
             request TEXT NOT NULL, reply TEXT NOT NULL, UNIQUE (account_id, request));
         """;
 
-    static readonly string[] Migrations = [Accounts, Game, Replies];
+    // What was asked of an e-mail address, or by a player, and when: the bounds on codes and guesses count these.
+    const string EmailAttempts = """
+        CREATE TABLE email_attempts (subject TEXT NOT NULL, kind TEXT NOT NULL, at INTEGER NOT NULL);
+        CREATE INDEX email_attempts_by_subject ON email_attempts (subject, kind, at);
+        """;
+
+    static readonly string[] Migrations = [Accounts, Game, Replies, EmailAttempts];
 
     public static void Migrate(Sql sql)
     {

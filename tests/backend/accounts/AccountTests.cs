@@ -105,7 +105,39 @@ public class AccountTests : BackendTest
         await Expect(201, Post("/user/authentication", link));
         await Expect(401, Post("/oauth/token", new { grantType = "authorization_code", idType = "EMAIL", deviceId = "thief", link.email }));
 
-        string MailedCode() => File.ReadAllText(Directory.GetFiles(Path.Combine(Backend.DataFolder, "outbox")).Single()).Trim()[^6..];
+    }
+
+    [Fact]
+    public async Task AnAddressCodeCannotBeGuessedByAskingForCodeAfterCode()
+    {
+        var victim = new { deviceId = "device", email = "victim@example.com", otp = "wrong" };
+
+        // Ten wrong guesses over two codes lock the address for the hour: a third code, although right, is refused.
+        for (int code = 0; code < 2; code++)
+        {
+            await Expect(201, Post("/user/authentication/otp", victim));
+            for (int guess = 0; guess < 5; guess++)
+                await Expect(400, Post("/user/authentication/check", victim));
+        }
+
+        await Expect(201, Post("/user/authentication/otp", victim));
+        await Expect(400, Post("/user/authentication/check", victim with { otp = MailedCode() }));
+
+        // Five codes an hour for an address, and five for whoever asks, whatever the address.
+        for (int code = 0; code < 2; code++)
+            await Expect(201, Post("/user/authentication/otp", victim));
+        await Expect(400, Post("/user/authentication/otp", victim));
+        var asker = await NewPlayer("asker");
+        for (int address = 0; address < 6; address++)
+        {
+            var (status, _) = await asker.AccountAsync(
+                HttpMethod.Post, "/user/authentication/otp", new { deviceId = "asker", email = $"a{address}@example.com" });
+            Assert.Equal(address < 5 ? 201 : 400, status);
+        }
+
+        Backend.Clock.Advance(TimeSpan.FromMinutes(61));
+        await Expect(201, Post("/user/authentication/otp", victim));
+        await Expect(201, Post("/user/authentication/check", victim with { otp = MailedCode() }));
     }
 
     [Fact]
@@ -147,6 +179,8 @@ public class AccountTests : BackendTest
             }
         }
     }
+
+    string MailedCode() => File.ReadAllText(Path.Combine(Backend.DataFolder, "outbox", Client.LoginId + ".txt")).Trim()[^6..];
 
     static async Task Expect(int status, Task<(int Status, JsonNode Body)> request)
     {

@@ -58,6 +58,34 @@ public class MatchTests : BackendTest
         await Refused(2000, "score/result", new { matchUUID, scoreGameMasterUserLoginId = Client.LoginId });
     }
 
+    [Fact]
+    public async Task NobodyIsDrawnIntoAMatchByAPlayerThatTheRoomsDidNotSeatBesideThem()
+    {
+        var victim = await NewPlayer("victim");
+        Backend.Player(victim.LoginId).SetTrophies(100);
+        await Queue(victim);
+        await Queue(Client);
+        var before = Record();
+
+        // Never in a room together: the victim cannot be named, and so no result of theirs can be reported.
+        Assert.Equal(2000, await Client.CodeAsync("score/enter", new { scoreGameEnemyUserLoginId = victim.LoginId }));
+        Assert.Equal(2000, await Client.CodeAsync("score/result", new { matchUUID = "", scoreGameMasterUserLoginId = Client.LoginId }));
+
+        // A room shared before the victim asked for the match that they now wait for does not count either.
+        await using (await SeatTogether(Client, victim))
+        {
+            Backend.Clock.Advance(TimeSpan.FromSeconds(1));
+            await Queue(victim);
+        }
+
+        Assert.Equal(2000, await Client.CodeAsync("score/enter", new { scoreGameEnemyUserLoginId = victim.LoginId }));
+        Assert.Equal(before, Record());
+
+        (int, int, long) Record() => Backend.Player(victim.LoginId).State is var state
+            ? (state.Matches, state.Trophies, state.CountOf(PaidBooster))
+            : default;
+    }
+
     [Theory]
     [InlineData(0, 0, 5004)]
     [InlineData(BaseBooster, BaseBooster, 5004)]
@@ -152,16 +180,20 @@ public class MatchTests : BackendTest
         "score/result",
         new { matchUUID, scoreGameMasterUserLoginId = client.LoginId, scoreGameMasterWinScore = own, scoreGameEnemyWinScore = other });
 
+    async Task Queue(WireClient client)
+    {
+        Backend.Player(client.LoginId).SetCount(PaidBooster, 2);
+        await client.CallAsync("score/match", new { userBoosterIdx1 = BaseBooster, userBoosterIdx2 = PaidBooster });
+    }
+
+    /// <summary>The two queue, and the room service seats them together, as matchmaking does.</summary>
     async Task<(WireClient Other, string Match)> StartDuel()
     {
         var other = await NewPlayer("other");
         Backend.Player(other.LoginId).SetTrophies(5);
-        foreach (var client in new[] { Client, other })
-        {
-            Backend.Player(client.LoginId).SetCount(PaidBooster, 2);
-            await client.CallAsync("score/match", new { userBoosterIdx1 = BaseBooster, userBoosterIdx2 = PaidBooster });
-        }
-
+        await Queue(Client);
+        await Queue(other);
+        await using var room = await SeatTogether(Client, other);
         return (other, await Enter(Client, other.LoginId));
     }
 }

@@ -35,8 +35,13 @@ static class ScoreMatches
         if (MatchStore.Find(game, me.MatchId) is { IsSettled: false } open && open.SeatsOf(me).Theirs.LoginId == enemy.LoginId)
             return new JsonObject { ["UUID"] = open.Id };
 
-        // Nobody can be drawn into a match, and made to lose it, who is not looking for one.
-        Refusal.Unless(enemy.IsRival || (enemy.MatchId == null && !MatchStore.HasExpired(game, enemy.QueuedAt)), ErrorCode.InvalidMatch);
+        // Nobody can be drawn into a match, and made to lose it, who is not looking for one, nor by somebody whom the room service
+        // has not seated beside them since they asked for it.
+        Refusal.Unless(
+            enemy.IsRival
+            || (enemy.MatchId == null && !MatchStore.HasExpired(game, enemy.QueuedAt)
+                && call.Pairings.Since(me.LoginId, enemy.LoginId) >= enemy.QueuedAt),
+            ErrorCode.InvalidMatch);
         var match = new ScoreMatch(MatchStore.NewId(), game.Now, [new(me.LoginId, me.Boosters), new(enemy.LoginId, enemy.Boosters)]);
         MatchStore.Save(game, match);
         me.MatchId = match.Id;

@@ -90,6 +90,12 @@ partial class RoomClient
             return;
 
         (entry, State) = (null, from);
+        if (refused.Code == RoomErrorCode.TooManyRooms)
+        {
+            Log.Warning($"Room service: {refused.Message}");
+            Notify(listener => listener.OnErrorInfo(refused.Message));
+        }
+
         Notify(request switch
         {
             RoomProtocol.CreateRoom => listener => listener.OnCreateRoomFailed(refused.Code, refused.Message),

@@ -225,6 +225,29 @@ public sealed class RoomServiceTests : IDisposable
     }
 
     [Fact]
+    public void ARoomBeyondThePlayersBoundIsRefusedAndTheClientSaysWhy()
+    {
+        rig.World.Settings["Rooms:HeldAtOnce"] = "1";
+        var peer = rig.Connect();
+        peer.Client.CreateRoom("kept", [], 2, true, emptyRoomTtl: 60_000, playerTtl: -1);
+        rig.Frames(1);
+        peer.Client.LeaveRoom();
+        rig.Frames(1);
+        peer.Heard.Clear();
+
+        peer.Client.CreateRoom("another", [], 2, true, emptyRoomTtl: 0, playerTtl: -1);
+        rig.Frames(1);
+        Assert.Equal(
+            ["Too many rooms were made by this player; try again in a minute.", $"create failed {RoomErrorCode.TooManyRooms}"], peer.Heard);
+
+        // The empty room stands for a minute at most, and then the player holds none.
+        rig.Seconds(61);
+        peer.Client.CreateRoom("another", [], 2, true, emptyRoomTtl: 0, playerTtl: -1);
+        rig.Frames(1);
+        Assert.Equal("another", peer.Client.CurrentRoom?.Name);
+    }
+
+    [Fact]
     public void ASilentPeerGoesInactiveWithinTenSeconds()
     {
         var (a, b) = rig.Pair();

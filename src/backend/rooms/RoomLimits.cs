@@ -1,0 +1,51 @@
+namespace Zorvel.Backend.Rooms;
+
+/// <summary>
+/// What one player may make the service keep: rooms made in the last minute, rooms made that still stand, and how long an empty room
+/// stands. A player may have several connections, so the counts go by user id. Read from the settings at each use.
+/// </summary>
+sealed class RoomLimits(BackendOptions options, TimeProvider clock)
+{
+    static readonly TimeSpan Window = TimeSpan.FromMinutes(1);
+
+    readonly Dictionary<string, Queue<long>> made = [];
+    long lastSweep;
+
+    int PerMinute => options.Number("Rooms:CreatedPerMinute", 20);
+
+    public int HeldAtOnce => options.Number("Rooms:HeldAtOnce", 4);
+
+    public TimeSpan EmptyRoomLimit => TimeSpan.FromSeconds(options.Number("Rooms:EmptyRoomSeconds", 60, least: 0));
+
+    /// <summary>Whether the player may make one more room now. Called under the service's lock.</summary>
+    public bool MayCreate(string userId, int held)
+    {
+        var now = clock.GetTimestamp();
+        Sweep(now);
+        if (held >= HeldAtOnce)
+            return false;
+
+        var times = made.TryGetValue(userId, out var known) ? known : made[userId] = new();
+        while (times.TryPeek(out long first) && clock.GetElapsedTime(first, now) >= Window)
+            times.Dequeue();
+        if (times.Count >= PerMinute)
+            return false;
+
+        times.Enqueue(now);
+        return true;
+    }
+
+    /// <summary>Forgets the players who have made no room for a minute, now and then.</summary>
+    void Sweep(long now)
+    {
+        if (clock.GetElapsedTime(lastSweep, now) < Window)
+            return;
+
+        lastSweep = now;
+        foreach (var (userId, times) in made.ToArray())
+        {
+            if (times.Count == 0 || clock.GetElapsedTime(times.Last(), now) >= Window)
+                made.Remove(userId);
+        }
+    }
+}

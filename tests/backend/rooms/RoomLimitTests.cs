@@ -1,0 +1,42 @@
+using Zorvel.RoomProtocol;
+using Zorvel.Testing;
+
+namespace Zorvel.Tests.Backend.Rooms;
+
+public class RoomLimitTests : BackendTest
+{
+    /// <summary>Rooms left behind to live on are bounded by how many a player holds; rooms that go at once, by how many a minute.</summary>
+    [Theory]
+    [InlineData(int.MaxValue, 4)]
+    [InlineData(0, 20)]
+    public async Task OnePlayerCannotFillTheServiceWithRooms(int emptyRoomTtl, int bound)
+    {
+        var heavy = Enumerable.Range(0, RoomRules.MaxProperties).ToDictionary(i => $"p{i}", _ => new byte[1000]);
+        await using var first = await WireRoom.ConnectAsync(Backend.Url, Client);
+        await using var second = await WireRoom.ConnectAsync(Backend.Url, Client);
+        int created = 0;
+        for (int i = 0; i < bound + 10; i++)
+        {
+            var connection = i % 2 == 0 ? first : second;
+            var answer = await connection.CreateAsync($"room{i}", heavy, emptyRoomTtl);
+            if (answer is RoomJoined)
+            {
+                created++;
+                await connection.LeaveAsync();
+            }
+            else
+            {
+                Assert.Equal(RoomErrorCode.TooManyRooms, Assert.IsType<EntryRefused>(answer).Code);
+            }
+        }
+
+        Assert.Equal(bound, created);
+        Assert.True(Backend.Host.Rooms.RoomCount <= 4);
+
+        // The empty rooms go within their capped time, and a minute later the player may make rooms again.
+        Backend.Clock.Advance(TimeSpan.FromMinutes(1.1));
+        Assert.Equal(0, Backend.Host.Rooms.RoomCount);
+        await using var later = await WireRoom.ConnectAsync(Backend.Url, Client);
+        Assert.IsType<RoomJoined>(await later.CreateAsync("later", heavy, emptyRoomTtl));
+    }
+}

@@ -1,0 +1,64 @@
+using System.Threading.Channels;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
+using Zorvel.RoomProtocol;
+
+namespace Zorvel.Testing;
+
+/// <summary>One connection to the room service, with no code of the game's: requests go out as they are, events are read in order.</summary>
+public sealed class WireRoom : IAsyncDisposable
+{
+    static readonly Type[] EventTypes = [.. typeof(RoomEvent).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(RoomEvent)))];
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    readonly Channel<RoomEvent> events = Channel.CreateUnbounded<RoomEvent>();
+    readonly HubConnection connection;
+
+    WireRoom(string url)
+    {
+        connection = new HubConnectionBuilder()
+            .WithUrl(url.TrimEnd('/') + RoomRules.Path, HttpTransportType.WebSockets, options => options.SkipNegotiation = true)
+            .AddMessagePackProtocol()
+            .Build();
+        foreach (var type in EventTypes)
+            connection.On(type.Name, [type], arguments => events.Writer.WriteAsync((RoomEvent)arguments[0]!).AsTask());
+    }
+
+    /// <summary>Connects and introduces the player behind this client.</summary>
+    public static async Task<WireRoom> ConnectAsync(string url, WireClient player)
+    {
+        var room = new WireRoom(url);
+        await room.connection.StartAsync();
+        await room.SendAsync(new Introduce(player.LoginId, player.AccessToken, "", "1", []));
+        await room.NextAsync<Welcomed>();
+        return room;
+    }
+
+    public Task SendAsync(RoomRequest request) => connection.SendAsync(request.GetType().Name, request);
+
+    /// <summary>The next event, which has to be of this type.</summary>
+    public async Task<T> NextAsync<T>()
+        where T : RoomEvent
+    {
+        using var timeout = new CancellationTokenSource(Patience);
+        var next = await events.Reader.ReadAsync(timeout.Token);
+        return next as T ?? throw new InvalidOperationException($"Expected {typeof(T).Name}, heard {next}.");
+    }
+
+    /// <summary>Creates a room of two and sits in it; the answer is the event that says whether that worked.</summary>
+    public async Task<RoomEvent> CreateAsync(string name, Dictionary<string, byte[]>? properties = null, int emptyRoomTtl = 0)
+    {
+        await SendAsync(new CreateRoom(name, properties ?? [], [], 2, true, emptyRoomTtl, -1));
+        return await NextAsync<RoomEvent>();
+    }
+
+    /// <summary>Leaves the room that it sits in.</summary>
+    public async Task LeaveAsync()
+    {
+        await SendAsync(new LeaveRoom());
+        await NextAsync<RoomLeft>();
+    }
+
+    public ValueTask DisposeAsync() => connection.DisposeAsync();
+}
