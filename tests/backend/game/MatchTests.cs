@@ -145,12 +145,13 @@ public class MatchTests : BackendTest
         Assert.Matches("^[A-Za-z0-9]{2,12}$", nickname);
         Assert.Equal(nickname, (await Call("nickname/auto_input")).Text("Nickname"));
 
+        // The guided spin is given away: less gold than its bet is enough, and none is taken.
         Me.SetGold(7);
         await Call("tutorial/fourth/start");
         await Call("tutorial/fourth/start");
         var spin = await Call("tutorial/fourth/result");
-        Assert.Equal((2 | 4 | 16, 7, 3),
-            (spin.Int("Tutorial"), spin.Item(Gold).Int("Count"), spin.List("WheelResult").Single().Int("BetIndex")));
+        Assert.Equal((2 | 4 | 16, 3), (spin.Int("Tutorial"), spin.List("WheelResult").Single().Int("BetIndex")));
+        Assert.DoesNotContain(spin.List("Items"), item => item.Int("Idx") == Gold);
         await Refused(6000, "tutorial/fourth/start");
         await Refused(6000, "tutorial/fourth/result");
     }

@@ -7,10 +7,12 @@ static class Wheels
 {
     public static JsonObject SpinMystery(Call call) => SpinMystery(call, call.Body.Int("betIndex"));
 
-    public static JsonObject SpinMystery(Call call, int bet)
+    /// <param name="paid">False for a spin that the game gives away: it costs no gold.</param>
+    public static JsonObject SpinMystery(Call call, int bet, bool paid = true)
     {
         var slots = WheelFor(call, MysteryWheelType.MWT_Mystery, bet);
-        call.Inventory.Spend(call.Catalog.Gold, slots[0].m_arrBet![bet]);
+        if (paid)
+            call.Inventory.Spend(call.Catalog.Gold, slots[0].m_arrBet![bet]);
         call.Missions.Advance(MissionConditionType.MCT_PlayMyteryWheel, 1);
 
         // The client applies the top level at once and each prize when the wheel stops, so the cost goes out by itself.

@@ -24,7 +24,13 @@ static class Rivals
     public static JsonObject Choose(Call call)
     {
         var (game, me) = (call.Game, call.Me);
-        bool beginner = call.Body.Int("tutorialState", 0, byte.MaxValue) != 0 || me.Matches < game.Rules.BeginnerMatches;
+        int lesson = call.Body.Int("tutorialState", 0, byte.MaxValue);
+
+        // The second lesson is played against the trainer, whom the game seats itself; the search shows the same opponent.
+        if (lesson == (int)UserTutorialStateType.UTST_Second_InGame)
+            return Trainer();
+
+        bool beginner = lesson != 0 || me.Matches < game.Rules.BeginnerMatches;
         var nearest = game.Sql.Rows(
             $"SELECT login_id FROM players WHERE account_id IS NULL ORDER BY abs(trophy - {me.Trophies}) LIMIT 3", row => row.GetString(0));
         var rival = game.Players.Find(nearest.Shuffle().First())!;
@@ -44,6 +50,23 @@ static class Rivals
         game.Players.Save();
         return PlayerView.Public(game, rival).With(new() { ["FTUE"] = beginner });
     }
+
+    /// <summary>The trainer as the game makes it for the second lesson. It has no account, no boosters and no place on the ladder.</summary>
+    static JsonObject Trainer() => new()
+    {
+        ["LoginId"] = "tutorial",
+        ["PUID"] = "tutorial",
+        ["Nickname"] = "Trainer",
+        ["ProfileName"] = "user_profile_thumbnail_002",
+        ["Level"] = 1,
+        ["Trophy"] = 200,
+        ["Country"] = "us",
+        ["Gender"] = (int)GenderType.GT_Other,
+        ["RankTrophy"] = 0,
+        ["BoosterIdx_1"] = 0,
+        ["BoosterIdx_2"] = 0,
+        ["FTUE"] = true,
+    };
 
     static Player Add(GameContext game, Rival rival) => game.Players.Add(
         new Player

@@ -42,13 +42,13 @@ static class Tutorials
         return [];
     }
 
-    /// <summary>The stake is a present. A player who comes back to the lesson without it gets only what they lack.</summary>
+    /// <summary>
+    /// The guided spin is on the house, so the lesson gives no stake: the wheel shows the gold that the lobby showed, before the
+    /// spin and after it, until the prize.
+    /// </summary>
     public static JsonObject StartWheel(Call call)
     {
         RefuseIfWheelDone(call);
-        long held = call.Me.GotWheelStake ? call.Me.CountOf(call.Catalog.Gold) : 0;
-        call.Inventory.Grant(call.Catalog.Gold, (int)Math.Max(0, GuidedPrice(call) - held));
-        call.Me.GotWheelStake = true;
         return call.Changes();
     }
 
@@ -56,10 +56,8 @@ static class Tutorials
     {
         RefuseIfWheelDone(call);
         call.Me.Tutorial |= TutorialSteps.Wheel;
-        return Wheels.SpinMystery(call, GuidedBet);
+        return Wheels.SpinMystery(call, GuidedBet, paid: false);
     }
-
-    static int GuidedPrice(Call call) => call.Catalog.Wheel(MysteryWheelType.MWT_Mystery)[0].m_arrBet![GuidedBet];
 
     static void RefuseIfWheelDone(Call call) => Refusal.Unless(!call.Me.Tutorial.HasFlag(TutorialSteps.Wheel), ErrorCode.TutorialDone);
 

@@ -21,7 +21,6 @@ public sealed class Player
     public PushAddress? Push { get; set; }
 
     public TutorialSteps Tutorial { get; set; }
-    public bool GotWheelStake { get; set; }
     public int Trophies { get; set; }
     public int Stars { get; set; }
     public int TrophyRewardedIndex { get; set; }

@@ -123,6 +123,16 @@ public partial class TitleManager : Component
         StartRoutine(coShowCI());
     }
 
+    /// <summary>
+    /// Only a message box can hold the start-up, and closing one would bring it back with the next attempt: Escape on one offers
+    /// to quit instead, as the lobby does. Without a box the title leaves the key alone.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (AndroidKeyChecker.CheckKey() == AndroidKeyReult.AKR_Back && GamePopupManager.Instance.IsOpenedPopup((int)UI_ID.UI_MESSAGEBOX))
+            GamePopupManager.OpenQuitPrompt();
+    }
+
     static void Leave(SceneFromSceneType origin)
     {
         Player.m_eSceneFromScene = origin;

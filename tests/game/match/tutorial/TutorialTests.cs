@@ -189,6 +189,46 @@ public class TutorialTests
         });
     }
 
+    /// <summary>
+    /// The guide gives the spin away: the wheel shows the lobby's gold before the spin and through it, also to a player who
+    /// could not pay the bet, and the prize is all that changes it.
+    /// </summary>
+    [Theory]
+    [InlineData("English", 400)]
+    [InlineData("Korean", 100)]
+    public void TheGuidedSpinIsFreeAndTheWheelShowsTheLobbysGold(string language, int gold)
+    {
+        using var world = World.Start();
+        world.PlayerInLobby(
+            language: language, quiet: false,
+            prepare: account => account.QuietLobby().SetGold(gold).Edit(player => player.Tutorial = BothMatches)).Do(() =>
+        {
+            List<string> shown = [];
+            string Purse() => Play.The<UITutorialWheelSpin>().m_UIMysteryWheelBetting.m_textMyGold.Text;
+            new Pupil(name =>
+            {
+                if (name.StartsWith("136"))
+                    shown.Add(Play.The<UILobbyTopInfo>().GetCurGoldCount().ToString());
+                if (!name.StartsWith("137"))
+                    return;
+                Play.Advance(1);
+                Play.Picture(name);
+                shown.Add(Purse());
+            }).Spin();
+            Play.Until(() =>
+            {
+                shown.Add(Purse());
+                return Play.IsShown<UIMysteryWheelReward>();
+            }, 30);
+
+            Assert.Equal([gold.ToString()], shown.Distinct());
+            DismissUntil(() => !Play.IsShown<UITutorialWheelSpin>());
+            Play.Advance(1);
+            Assert.True(Play.Me.Gold >= gold);
+            Assert.Equal(Play.Me.Gold, Play.The<UILobbyTopInfo>().GetCurGoldCount());
+        });
+    }
+
     static void Photograph(string name)
     {
         Play.Advance(0.9f);

@@ -60,6 +60,53 @@ public partial class HttpsTests
         }
     }
 
+    /// <summary>
+    /// A wrong pin holds the start-up at its first request. The box says, in the player's language, what is wrong and which
+    /// setting mends it; Escape offers to quit, and a No leaves the start-up trying again.
+    /// </summary>
+    [Theory]
+    [InlineData("English", "certificate")]
+    [InlineData("Korean", "인증서")]
+    public void AnUntrustedServerSaysWhichSettingTrustsItAndEscapeOffersToQuit(string language, string words)
+    {
+        using var world = World.Start(https: true);
+        world.Problems.Expect("certificate is not trusted");
+        world.Problems.Expect("Server not trusted");
+        world.Settings["ServerCertificateFingerprint"] = string.Join(':', Enumerable.Repeat("AB", 32));
+        world.PlayerAtTitle(language: language).Do(() =>
+        {
+            string quit = KestavDataManager.ToLocalize("$strKey_Message_Game_Quit");
+            string Shown() => string.Join(" ", Play.Texts(Play.Await<UIMessageBoxGame>()));
+            foreach (bool stay in new[] { true, false })
+            {
+                string error = Shown();
+                Assert.Contains(words, error);
+                Assert.Contains("ServerCertificateFingerprint", error);
+                Assert.Contains("ZORVEL_ServerCertificateFingerprint", error);
+                if (stay)
+                {
+                    Play.Advance(0.5f);
+                    Play.Picture("1_MessageBox_Untrusted");
+                }
+
+                Play.Back();
+                Assert.Contains(quit, Shown());
+                Play.Back();
+                Assert.Contains(quit, Shown());
+                if (!stay)
+                {
+                    Play.Click("OK");
+                    Assert.True(Application.QuitRequested);
+                    break;
+                }
+
+                Play.Click("Cancel");
+                int tries = Play.Network.Count("data/getTime");
+                Play.Until(() => Play.Network.Count("data/getTime") > tries);
+            }
+        });
+    }
+
     /// <summary>The fingerprint that the backend prints before it says that it listens.</summary>
     static string PrintedFingerprint(Process backend)
     {

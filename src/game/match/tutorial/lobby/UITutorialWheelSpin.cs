@@ -16,6 +16,13 @@ public partial class UITutorialWheelSpin : UIMysteryWheel
 
     public override int GetPopupID() => (int)GAME_UI_ID.UI_TUTORIAL3_WHEEL_SPIN;
 
+    /// <summary>The guide gives this spin away, so the gold stays as the lobby showed it until the prize.</summary>
+    public override void SetInfo()
+    {
+        m_UIMysteryWheelBetting.m_bOnTheHouse = true;
+        base.SetInfo();
+    }
+
     public override void OnClickMysterySpin(int nBettingIndex)
     {
         var request = WebNetwork.Instance.sendTutorialFourthGetResult(OnMysteryWheelSpinSuccess, null, GamePopupManager.HideLoading);

@@ -20,6 +20,9 @@ public sealed partial class UIMysteryWheelMysteryBetting : Component
     Action<int>? EventBet, EventSpin;
     Action? EventGotoShop;
 
+    /// <summary>The lesson's spin, which costs nothing: the panel neither asks for the price nor takes it off the gold shown.</summary>
+    public bool m_bOnTheHouse;
+
     /// <summary>From a spin until the gold is read again; in that time the panel takes no second press.</summary>
     bool staked;
 
@@ -45,7 +48,7 @@ public sealed partial class UIMysteryWheelMysteryBetting : Component
 
     public void UpdateBetting()
     {
-        bool affordable = m_lMyGoldCount >= Price;
+        bool affordable = m_bOnTheHouse || m_lMyGoldCount >= Price;
         m_UICountAnimationBetting.OnUpdateCount(Price);
         ShowEither(m_nBettingIndex < m_nMaxBettingIndex, m_objBetPlusActive, m_objBetPlusInactive);
         ShowEither(m_nBettingIndex > 0, m_objBetMinusActive, m_objBetMinusInactive);
@@ -63,14 +66,14 @@ public sealed partial class UIMysteryWheelMysteryBetting : Component
     {
         if (staked)
             return;
-        if (m_lMyGoldCount < Price)
+        if (!m_bOnTheHouse && m_lMyGoldCount < Price)
         {
             ShopOffers.OfferShop(OnGotoShop);
             return;
         }
 
         staked = true;
-        ShowGold(m_lMyGoldCount - Price);
+        ShowGold(m_bOnTheHouse ? m_lMyGoldCount : m_lMyGoldCount - Price);
         EventSpin?.Invoke(m_nBettingIndex);
     }
 
