@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="fitMonitor">False asks for a pixel to a unit, however small the monitor.</param>
     public GameWindow(string title, bool fitMonitor = true)
     {
+        NativeHeap.GiveBackLargeBlocks();
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

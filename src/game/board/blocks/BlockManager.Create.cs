@@ -49,6 +49,18 @@ public sealed partial class BlockManager
         }
     }
 
+    /// <summary>Makes idle plain blocks until the pool holds <paramref name="count"/>, so that filling a board takes them from it.</summary>
+    public void StockNormalBlocks(int count)
+    {
+        var idle = Idle(m_dicInactiveUnit, BCT_Normal);
+        while (idle.Count < count)
+        {
+            var block = Equip(new BlockNormal(), CreateBlock(), EventMatchCombine);
+            block.SetActive(false);
+            idle.Push(block);
+        }
+    }
+
     public Block CreateBlockNormal(Board cell, rtDataBlock data)
     {
         if (!Idle(m_dicInactiveUnit, BCT_Normal).TryPop(out var block))
@@ -133,6 +145,9 @@ public sealed partial class BlockManager
         cell.SetBlock(block);
         list.Add(block);
         m_listActiveAllBlock.Add(block);
+
+        // A block made before the level was known moves by the level's settings all the same.
+        block.SetBlockSettings(m_BlockSettings);
 
         // Shown first: a hidden view would not play an item's entrance.
         block.SetActive(true);

@@ -8,6 +8,16 @@ public partial class BoardManager
 
     readonly List<byte> m_listIgnoreLinkType = [];
 
+    /// <summary>
+    /// Makes the blocks that the level's first filling takes, while the match loads: made in the frame that builds the board, they
+    /// would stall it, and the collection after it.
+    /// </summary>
+    public void StockBlocks(LevelInfo level)
+    {
+        if (m_LevelInfo == null && level.IsWithinLimits())
+            m_BlockManager.StockNormalBlocks(level.BlockCapacity);
+    }
+
     /// <summary>Fills the empty cells from the bottom up, without making a combination.</summary>
     public virtual void CreateBlock()
     {

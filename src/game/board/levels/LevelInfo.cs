@@ -31,6 +31,9 @@ public class LevelInfo : SerializerJson
 
     public void LoadBlockSettings() => m_BlockSettings = Resources.Load<BlockSettings>(LevelManager.Folder + m_strBlockSettings) ?? new();
 
+    /// <summary>How many blocks fill the level's cells, hidden ones above the entrances included.</summary>
+    public int BlockCapacity => Count(MBT_Board) + Count(MBT_Start) * StackHeight;
+
     public bool IsWithinLimits() =>
         m_nMaxRows > 0 && m_nMaxCols > 0 && Count(MBT_Board) <= MaxPlayableCells && Count(MBT_Start) * StackHeight <= MaxHiddenCells;
 

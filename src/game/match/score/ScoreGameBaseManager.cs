@@ -120,6 +120,8 @@ public abstract partial class ScoreGameBaseManager : GameManager
         Display.Init();
         m_StageInfo.LoadStageInfo(ScoreStageInfo.ScoreStage);
         CreatePlayer();
+        m_GamePlayerMy.m_BoardManager.StockBlocks(Player.GetSelectLevelInfo());
+        m_GamePlayerEnemy.m_BoardManager.StockBlocks(Player.GetSelectLevelInfo());
         m_GamePlayerMy.SetEvent(Display.OnShowRoundMessage, OnSendEmoticon, OnShowWinningEffect);
         m_GamePlayerEnemy.SetEvent(Display.OnShowEnemyRoundMessage, null, OnShowWinningEffect);
         InitPlayersForRound();
