@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Zorvel.Backend;
+using Zorvel.Backend.Game;
 
 namespace Zorvel.Tests.Game.Faults;
 
@@ -11,13 +12,16 @@ public class SharedBackendTests
     // Logged once the title has signed in and loaded the player's data from the backend.
     const string SignedIn = "stateChanges.to.userId";
 
-    // Logged as the lobby starts, as the search for an opponent starts, and as a match's first round begins.
+    // Logged as the lobby starts, as the search for an opponent starts, as a match's first round begins, and as the lesson's duel
+    // against the trainer is joined.
     const string Lobby = "RateUsTest", Searching = "OnJoinRoom: GMT_Score", MatchBegun = "SendPK_CREATE_BLOCK_INFO strSenderLoginId";
+    const string LessonJoined = "OnJoinRoom: GMT_Tutorial";
 
-    // Points on the game's screen, y up: the push prompt's refusal, the lobby's Play, the first booster, the booster choice's Play,
-    // and the result's OK.
+    // Points on the game's screen, y up: the push prompt's refusal, the lobby's Play, the first and second boosters, the booster
+    // choice's Play, the result's OK, and the OK of a booster's first appearance.
     static readonly (int X, int Y) NoThanks = (230, 418), LobbyPlay = (360, 264), FirstBooster = (166, 830), ChoicePlay = (360, 166);
-    static readonly (int X, int Y) ResultOk = (360, 96);
+    static readonly (int X, int Y) SecondBooster = (360, 830);
+    static readonly (int X, int Y) ResultOk = (360, 96), UnlockedOk = (360, 245);
 
     static readonly TimeSpan probeLimit = TimeSpan.FromSeconds(10);
 
@@ -74,28 +78,42 @@ public class SharedBackendTests
     }
 
     [Fact]
-    public async Task AGameOnAnotherDataFolderKeepsItsPlayersOnItsOwnBackendFromSigningUpToDuelling()
+    public async Task AGameOnAnotherDataFolderKeepsItsPlayersOnItsOwnBackendFromSigningUpThroughALessonToDuelling()
     {
         string here = Directory.CreateTempSubdirectory("zorvel-here-").FullName, other = Directory.CreateTempSubdirectory("zorvel-other-").FullName;
-        await Prepare(here, "default");
-        await Prepare(other, "default");
+        string[] ours = await Prepare(here, "default");
+        string[] theirs = await Prepare(other, "default");
+        string pupil = (await Arrange(
+            other, account => account.QuietLobby().Edit(player => player.Tutorial = TutorialSteps.FirstMatch), "pupil"))[0];
         using (var first = RealWindow.In(here))
         {
             first.Until(SignedIn);
             using var player = first.Another(dataFolder: other);
             using var newcomer = first.Another(dataFolder: other, "--profile", "new");
+            using var learner = first.Another(dataFolder: other, "--profile", "pupil");
+            var lesson = Task.Run(() => FinishTheDuelLesson(learner));
             newcomer.Until(SignedIn);
 
             // Against the computer: the room service of the other folder's backend must take the account.
             FindADuel(player, choose: true);
             player.Until(MatchBegun);
             Assert.DoesNotContain("InvalidAuthentication", player.Output);
+            await lesson;
         }
 
         RealWindow.AwaitNoBackend(here);
         RealWindow.AwaitNoBackend(other);
         Assert.Equal((Accounts: 1, Matches: 0), Stored(here));
-        Assert.Equal((Accounts: 2, Matches: 1), Stored(other));
+        Assert.Equal((Accounts: 3, Matches: 1), Stored(other));
+        Assert.Equal(ours, Players(here));
+        Assert.Superset(new HashSet<string>([.. theirs, pupil]), Players(other).ToHashSet());
+
+        // The lesson is finished, and its match kept, where its player lives.
+        var learned = await PlayerIn(other, pupil);
+        Assert.Equal(TutorialSteps.FirstMatch | TutorialSteps.SecondMatch, learned.Tutorial);
+        var match = Assert.IsType<TutorialMatch>(learned.TutorialMatch);
+        Assert.Equal(TutorialSteps.SecondMatch, match.Step);
+        Assert.NotNull(match.Result);
         Directory.Delete(here, recursive: true);
         Directory.Delete(other, recursive: true);
     }
@@ -180,6 +198,22 @@ public class SharedBackendTests
         }
     }
 
+    /// <summary>
+    /// The duel against the trainer, from the lobby's pointer on Play back to the lobby. Nothing is swapped: the rounds run out by
+    /// their clocks, and the trainer wins.
+    /// </summary>
+    static void FinishTheDuelLesson(RealWindow window)
+    {
+        window.Until("Notifications not accepted", () => window.Click(NoThanks.X, NoThanks.Y));
+
+        // The pointer's Play lies where the lobby's does; the lesson's booster choice then lets through one card after the other.
+        window.Until(LessonJoined, () => Press(window, LobbyPlay, FirstBooster, SecondBooster, ChoicePlay));
+
+        // The result's OK, and the one of the booster that the lesson gives. That one lies over the board, where a tap with no booster
+        // in hand does nothing.
+        window.Until(Lobby, () => Press(window, ResultOk, UnlockedOk), within: TimeSpan.FromMinutes(4));
+    }
+
     static void Press(RealWindow window, params (int X, int Y)[] points)
     {
         foreach (var (x, y) in points)
@@ -187,7 +221,11 @@ public class SharedBackendTests
     }
 
     /// <summary>Players past the tutorials in a quiet lobby, one for each profile, on the devices of those profiles. Returns their login ids.</summary>
-    static async Task<string[]> Prepare(string folder, params string[] profiles)
+    static Task<string[]> Prepare(string folder, params string[] profiles) =>
+        Arrange(folder, player => player.SkipTutorials().QuietLobby(), profiles);
+
+    /// <summary>A player for each profile, on the devices of those profiles, as <paramref name="arrange"/> leaves them. Returns their login ids.</summary>
+    static async Task<string[]> Arrange(string folder, Func<ServerPlayer, ServerPlayer> arrange, params string[] profiles)
     {
         List<string> players = [];
         var options = TestBackend.OptionsFor(Path.Combine(folder, "backend"));
@@ -198,7 +236,7 @@ public class SharedBackendTests
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "profiles", profile)).FullName, "device-id"), device);
             using var client = new WireClient(host.Url, options.Settings);
             await client.LogInAsync(device);
-            new ServerPlayer(host.Services.GetRequiredService<Backend.Game.GameServer>(), client.LoginId).SkipTutorials().QuietLobby();
+            arrange(new ServerPlayer(host.Services.GetRequiredService<GameServer>(), client.LoginId));
             players.Add(client.LoginId);
         }
 
@@ -242,6 +280,27 @@ public class SharedBackendTests
         }
 
         return (Count("accounts"), Count("matches"));
+    }
+
+    /// <summary>The login ids of the players with an account that the folder's database holds: not the computer opponents.</summary>
+    static string[] Players(string folder)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(folder, "backend", "zorvel.db")};Mode=ReadOnly;Pooling=False");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = "SELECT login_id FROM players WHERE account_id IS NOT NULL ORDER BY id";
+        using var rows = command.ExecuteReader();
+        List<string> ids = [];
+        while (rows.Read())
+            ids.Add(rows.GetString(0));
+        return [.. ids];
+    }
+
+    /// <summary>A player as the folder's database holds them, read through a backend of the test's own once the game's has gone.</summary>
+    static async Task<Player> PlayerIn(string folder, string loginId)
+    {
+        await using var host = await BackendHost.StartAsync(TestBackend.OptionsFor(Path.Combine(folder, "backend")));
+        return new ServerPlayer(host.Services.GetRequiredService<GameServer>(), loginId).State;
     }
 
     static string? ServedFolder(string url) => BackendProbe.ServedFolderAsync(url, probeLimit).GetAwaiter().GetResult();
