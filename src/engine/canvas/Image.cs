@@ -62,6 +62,7 @@ public class Image : Graphic
 
         if (partial)
         {
+            painter.DrawPlacedStamps();
             painter.Canvas.Save();
             ClipToFill(painter.Canvas, area);
         }

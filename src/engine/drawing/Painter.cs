@@ -13,10 +13,24 @@ sealed class Painter
 
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
+    /// <summary>
+    /// For a label's picture. It is made at up to twice the screen's density and drawn at about half its size, where a linear
+    /// sample already averages the pixels under it. Smaller copies would cost memory and a step each time the text changes, and
+    /// the card's drawing of a picture with them takes the slower path that cannot join the sprites' draws.
+    /// </summary>
+    static readonly SKSamplingOptions Flat = new(SKFilterMode.Linear, SKMipmapMode.None);
+
     readonly SKPaint paint = new();
     readonly SKRoundRect roundRect = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly StampBatch stamps = new();
+
+    // Stamps already placed on the device, kept back so that the next emitter or trail on the same page, with the same blend and
+    // clip, joins their call: each call is a draw of its own for the card, and effects come in crowds.
+    readonly StampBatch placed = new();
+    SKImage? placedImage;
+    bool placedAdditive;
+    SKRectI placedClip;
     SKMatrix screenToDevice;
     SKColor tint = SKColors.White;
 
@@ -36,6 +50,7 @@ sealed class Painter
     /// <summary>The canvas's present matrix maps the screen, with y down, to the device.</summary>
     public void Begin(SKCanvas canvas)
     {
+        placed.Clear();
         Canvas = canvas;
         screenToDevice = canvas.TotalMatrix;
         TextDensity = MathF.Min(screenToDevice.ScaleX * 2, MathF.Max(2, screenToDevice.ScaleX));
@@ -52,6 +67,7 @@ sealed class Painter
 
     public void Clip(Rect area, float cornerRadius, bool outside)
     {
+        DrawPlacedStamps();
         var operation = outside ? SKClipOperation.Difference : SKClipOperation.Intersect;
         if (cornerRadius <= 0)
         {
@@ -63,8 +79,35 @@ sealed class Painter
         Canvas.ClipRoundRect(roundRect, operation, antialias: true);
     }
 
+    /// <summary>Clips to a rectangle on the device, which the matrix is reset to.</summary>
+    public void ClipToDevice(SKRectI clip)
+    {
+        Canvas.ResetMatrix();
+        var kept = Canvas.DeviceClipBounds;
+        if (placed.Count > 0 && !(Canvas.IsClipRect && kept.IntersectsWith(clip) && SKRectI.Intersect(kept, clip) == placedClip))
+            DrawPlacedStamps();
+        Canvas.ClipRect(clip);
+    }
+
+    /// <summary>Draws the stamps that are kept back. Whatever changes the clip on the canvas directly calls this first.</summary>
+    public void DrawPlacedStamps()
+    {
+        if (placed.Count == 0)
+            return;
+        int saved = Canvas.Save();
+        Canvas.ResetMatrix();
+
+        // A clip can only have grown since, by a restore, and was a rectangle.
+        if (Canvas.DeviceClipBounds != placedClip)
+            Canvas.ClipRect(placedClip);
+        Prepare(Color.White, placedAdditive);
+        placed.Flush(Canvas, placedImage, Smooth, paint);
+        Canvas.RestoreToCount(saved);
+    }
+
     public void DrawRect(Rect area, Color color, bool additive)
     {
+        DrawPlacedStamps();
         Prepare(Color.White, additive);
         paint.Color = color.Native;
         Canvas.DrawRect(ToNative(area), paint);
@@ -72,6 +115,7 @@ sealed class Painter
 
     public void DrawLine(Vector2 from, Vector2 to, Color color)
     {
+        DrawPlacedStamps();
         Prepare(Color.White, additive: false);
         paint.Color = color.Native;
         Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
@@ -79,8 +123,9 @@ sealed class Painter
 
     public void DrawPicture(SKImage picture, Rect area, float alpha)
     {
+        DrawPlacedStamps();
         Prepare(Color.White.WithAlpha(alpha), additive: false);
-        Canvas.DrawImage(picture, ToNative(area), Smooth, paint);
+        Canvas.DrawImage(picture, ToNative(area), Flat, paint);
     }
 
     public void DrawSprite(Sprite sprite, Rect area, Color color, bool additive)
@@ -88,6 +133,7 @@ sealed class Painter
         var target = ToNative(area);
         if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(target) || sprite.Texture.Image is not { } image)
             return;
+        DrawPlacedStamps();
         Prepare(color, additive);
         if (sprite.HasBorder)
             DrawSliced(sprite, image, target);
@@ -108,6 +154,7 @@ sealed class Painter
         SKImage? image = null;
         if (sprite != null && (image = sprite.Texture.Image) == null)
             return;
+        DrawPlacedStamps();
         Prepare(sprite == null ? Color.White : color, additive);
         if (image != null)
             paint.Shader = fill.For(image, sprite!.Source, target, Smooth);
@@ -128,8 +175,35 @@ sealed class Painter
 
     public void FlushStamps(Sprite sprite, bool additive)
     {
+        var image = sprite.Texture.Image;
+        var matrix = Canvas.TotalMatrix;
+        if (image == null || stamps.Count == 0)
+        {
+            stamps.Clear();
+            return;
+        }
+
+        if (KeepsShape(matrix) && Canvas.IsClipRect)
+        {
+            var clip = Canvas.DeviceClipBounds;
+            if (!ReferenceEquals(image, placedImage) || additive != placedAdditive || clip != placedClip || placed.Count + stamps.Count > StampBatch.Capacity)
+                DrawPlacedStamps();
+            stamps.MoveTo(placed, matrix);
+            (placedImage, placedAdditive, placedClip) = (image, additive, clip);
+            return;
+        }
+
+        DrawPlacedStamps();
         Prepare(Color.White, additive);
-        stamps.Flush(Canvas, sprite.Texture.Image, Smooth, paint);
+        stamps.Flush(Canvas, image, Smooth, paint);
+    }
+
+    /// <summary>Whether the matrix only turns, moves and scales evenly, so that a stamp placed by it is still a stamp.</summary>
+    static bool KeepsShape(in SKMatrix m)
+    {
+        float tolerance = 1e-4f * MathF.Max(MathF.Abs(m.ScaleX) + MathF.Abs(m.SkewY), 1e-6f);
+        return m.Persp0 == 0 && m.Persp1 == 0 && m.Persp2 == 1
+            && MathF.Abs(m.ScaleX - m.ScaleY) <= tolerance && MathF.Abs(m.SkewX + m.SkewY) <= tolerance;
     }
 
     void DrawSliced(Sprite sprite, SKImage image, SKRect target)

@@ -36,6 +36,7 @@ public static class Renderer
             DebugDraw.Draw(painter, view);
         }
 
+        painter.DrawPlacedStamps();
         canvas.RestoreToCount(saved);
     }
 
@@ -86,9 +87,10 @@ public static class Renderer
         return surface.Snapshot();
     }
 
-    internal static SKImage Upload(SKImage raster)
+    /// <summary>Moves a picture to the graphics card, when there is one; with <paramref name="mipmapped"/>, with its smaller copies for drawing it small.</summary>
+    internal static SKImage Upload(SKImage raster, bool mipmapped = true)
     {
-        if (Context == null || raster.ToTextureImage(Context, mipmapped: true, budgeted: false) is not { } uploaded)
+        if (Context == null || raster.ToTextureImage(Context, mipmapped, budgeted: false) is not { } uploaded)
             return raster;
         raster.Dispose();
         return uploaded;
@@ -121,8 +123,7 @@ public static class Renderer
         var (target, space, alpha, clip) = postponed[lowest];
         postponed.RemoveAt(lowest);
         painter.Canvas.Save();
-        painter.Canvas.ResetMatrix();
-        painter.Canvas.ClipRect(clip);
+        painter.ClipToDevice(clip);
         Draw(target, space, alpha, target.SceneObject.SortingOrder);
         painter.Canvas.Restore();
     }

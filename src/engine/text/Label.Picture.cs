@@ -93,7 +93,7 @@ public partial class Label
         paint.Shader = null;
         DropLines();
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap) is { } image ? Renderer.Upload(image) : null;
+        return SKImage.FromBitmap(bitmap) is { } image ? Renderer.Upload(image, mipmapped: false) : null;
     }
 
     /// <summary>Each line's glyphs, built once for all of the picture's layers.</summary>

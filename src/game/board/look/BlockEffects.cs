@@ -70,7 +70,9 @@ static class BlockEffects
     {
         var trail = root.Node("Trail").Add<Trail>().Tinted(Palette.Gold.WithAlpha(0.5f));
         (trail.Sprite, trail.Duration, trail.Width) = (Sprites.Get("fx_glow"), 0.1f, new((0, 34), (1, 14)));
-        var star = root.Image("board_score_star").Sized(38).PoppingIn(0.08f);
+
+        // Over every trail, so that the trails of a crowd of stars, one after another, are drawn in one call.
+        var star = root.Image("board_score_star").Sized(38).PoppingIn(0.08f).Above(6);
         clip.Rotate(star, (0, 0), (1.2f, -360)).Looping();
     }, order: 5);
 }
