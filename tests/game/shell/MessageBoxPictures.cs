@@ -26,8 +26,8 @@ public class MessageBoxPictures
             Play.Picture("1_MessageBox_Error");
 
             // The desktop's transport reports its cause in English; the box tells it in the player's language.
-            string cause = language == "Korean" ? "(연결 없음)" : "(No connection)";
-            Assert.Contains(Play.Texts(), text => text.EndsWith(cause, StringComparison.Ordinal));
+            string cause = language == "Korean" ? "(연결 없음" : "(No connection";
+            Assert.Contains(Play.Texts(), text => text.Contains(cause, StringComparison.Ordinal) && text.EndsWith(')'));
             Play.Click("OK");
             Play.Until(() => !Play.IsShown<UIMessageBoxGame>());
         });

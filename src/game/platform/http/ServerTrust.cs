@@ -12,6 +12,13 @@ public static class ServerTrust
 {
     public const string FingerprintSetting = "ServerCertificateFingerprint";
 
+    /// <summary>The transport's words for a server that this game does not trust.</summary>
+    public const string NotTrusted = "Server not trusted";
+
+    public const string Advice =
+        "To trust the server, start the game with the environment variable ZORVEL_" + FingerprintSetting + ", or the setting " + FingerprintSetting
+        + ", set to the fingerprint that the backend printed at its start.";
+
     static int warned;
 
     public static bool Accepts(X509Certificate? certificate, SslPolicyErrors errors)
@@ -24,12 +31,14 @@ public static class ServerTrust
         // Every request would say the same, and the player sees the network error anyway.
         if (Interlocked.Exchange(ref warned, 1) == 0)
         {
-            Log.Warning(
-                $"The server's certificate is not trusted ({errors}). If it is a backend's own, set {FingerprintSetting} to the fingerprint that it printed at its start.");
+            Log.Warning($"The server's certificate is not trusted ({errors}). {Advice}");
         }
 
         return false;
     }
+
+    /// <summary>What a player does about a failed transfer, for the lines of the log that report one; empty where there is nothing to do.</summary>
+    public static string AdviceFor(string transportError) => transportError == NotTrusted ? Advice : "";
 
     public static SocketsHttpHandler Apply(SocketsHttpHandler handler)
     {

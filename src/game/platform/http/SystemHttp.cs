@@ -97,7 +97,7 @@ public sealed class SystemHttp(TimeSpan? timeLimit = null) : IHttp, IDisposable
         }
         catch (HttpRequestException error) when (error.InnerException is System.Security.Authentication.AuthenticationException)
         {
-            return (HttpReply.Unanswered("Server not trusted"), false);
+            return (HttpReply.Unanswered(ServerTrust.NotTrusted), false);
         }
         catch (Exception error)
         {

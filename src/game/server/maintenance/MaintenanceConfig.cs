@@ -19,7 +19,11 @@ public class MaintenanceConfig : ServerRecord
         var transfer = HttpTransfer.Get(Endpoints.Content + "/config.json");
         yield return transfer;
         if (transfer.Reply.Failed)
-            Log.Error("config.json: " + transfer.Reply.Error);
+        {
+            Log.Error(
+                $"The maintenance notice and version check (config.json) could not be read ({transfer.Reply.Error}), so the game goes on without them. {ServerTrust.AdviceFor(transfer.Reply.Error)}"
+                    .TrimEnd());
+        }
         else
             StartJsonDecode(transfer.Reply.Text);
     }

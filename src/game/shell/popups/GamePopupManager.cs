@@ -89,7 +89,7 @@ public class GamePopupManager : PopupManager<GamePopupManager>
             "No connection" => "$strKey_NetworkError_Transport_NoConnection",
             "Timed out" => "$strKey_NetworkError_Transport_TimedOut",
             "Reply too large" => "$strKey_NetworkError_Transport_TooLarge",
-            "Server not trusted" => "$strKey_NetworkError_Transport_NotTrusted",
+            ServerTrust.NotTrusted => "$strKey_NetworkError_Transport_NotTrusted",
             _ => null,
         };
         return key != null && TryLocalize(key, out string? words) ? words : transportError;

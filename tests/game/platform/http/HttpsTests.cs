@@ -62,12 +62,13 @@ public partial class HttpsTests
 
     /// <summary>
     /// A wrong pin holds the start-up at its first request. The box says, in the player's language, what is wrong and which
-    /// setting mends it; Escape offers to quit, and a No leaves the start-up trying again.
+    /// setting mends it, and sends nobody to look at their connection; Escape offers to quit, and a No leaves the start-up trying
+    /// again. The log's line for the maintenance notice says the same.
     /// </summary>
     [Theory]
-    [InlineData("English", "certificate")]
-    [InlineData("Korean", "인증서")]
-    public void AnUntrustedServerSaysWhichSettingTrustsItAndEscapeOffersToQuit(string language, string words)
+    [InlineData("English", "certificate", "connection")]
+    [InlineData("Korean", "인증서", "연결 상태")]
+    public void AnUntrustedServerSaysWhichSettingTrustsItAndEscapeOffersToQuit(string language, string words, string misleading)
     {
         using var world = World.Start(https: true);
         world.Problems.Expect("certificate is not trusted");
@@ -83,6 +84,7 @@ public partial class HttpsTests
                 Assert.Contains(words, error);
                 Assert.Contains("ServerCertificateFingerprint", error);
                 Assert.Contains("ZORVEL_ServerCertificateFingerprint", error);
+                Assert.DoesNotContain(misleading, error);
                 if (stay)
                 {
                     Play.Advance(0.5f);
@@ -105,6 +107,8 @@ public partial class HttpsTests
                 Play.Until(() => Play.Network.Count("data/getTime") > tries);
             }
         });
+        Assert.Contains(world.Problems.Lines, line => line.Contains("config.json", StringComparison.Ordinal)
+            && line.Contains("ZORVEL_ServerCertificateFingerprint", StringComparison.Ordinal));
     }
 
     /// <summary>The fingerprint that the backend prints before it says that it listens.</summary>
