@@ -21,7 +21,10 @@ sealed class AccountOpenings(BackendOptions options)
         var now = options.Time.GetUtcNow();
         string address = Secrets.Hash(Network(caller));
         if (sql.Number($"SELECT count(*) FROM account_openings WHERE address = {address} AND at > {now - Period}") >= PerHour)
-            throw new AccountRefusal(HttpStatusCode.BadRequest, "Too many new accounts have come from this address; try again in an hour.", TooMany);
+        {
+            throw new AccountRefusal(
+                HttpStatusCode.BadRequest, "Too many new accounts have come from this address; try again in an hour.", TooMany);
+        }
 
         sql.Execute($"DELETE FROM account_openings WHERE at <= {now - Period}");
         sql.Execute($"INSERT INTO account_openings VALUES ({address}, {now})");

@@ -39,7 +39,9 @@ sealed class EmailVerification(BackendOptions options)
     }
 
     /// <summary>Returns false and does not throw, because a wrong guess has to be committed to count.</summary>
-    /// <exception cref="AccountRefusal">The address, or the player, has met the bound of wrong guesses: even the right code is refused.</exception>
+    /// <exception cref="AccountRefusal">
+    /// The address, or the player, has met the bound of wrong guesses: even the right code is refused.
+    /// </exception>
     public bool CheckCode(Sql sql, TokenOwner owner, JsonBody body)
     {
         var (email, device) = Key(body);

@@ -166,8 +166,9 @@ public class AccountTests : BackendTest
             await Expect(201, Post("/user/authentication/otp", new { deviceId = "device", email = $"a{address}@example.com" }));
         for (int address = 0; address < 2; address++)
         {
+            var wrong = new { deviceId = "device", email = $"a{address}@example.com", otp = "wrong" };
             for (int guess = 0; guess < 5; guess++)
-                await Expect(400, Post("/user/authentication/check", new { deviceId = "device", email = $"a{address}@example.com", otp = "wrong" }));
+                await Expect(400, Post("/user/authentication/check", wrong));
         }
 
         var third = new { deviceId = "device", email = "a2@example.com", otp = MailedCode() };
@@ -200,7 +201,8 @@ public class AccountTests : BackendTest
     {
         // The test's own player opened the first.
         Backend.Settings["Account:NewAccountsPerHour"] = "4";
-        var replies = await FiftyAtOnce(device => Token(new { grantType = "authorization_code", deviceId = $"new {device}", idType = "GUEST" }));
+        var replies = await FiftyAtOnce(device =>
+            Token(new { grantType = "authorization_code", deviceId = $"new {device}", idType = "GUEST" }));
         Assert.Equal(3, replies.Count(reply => reply["accessToken"] != null));
         Assert.All(replies.Where(reply => reply["accessToken"] == null), reply =>
             Assert.Equal((400, "TooManyNewAccounts"), (reply.Int("m_eStateCode"), reply.Text("error"))));
