@@ -128,6 +128,7 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<Database>();
         services.AddSingleton<AccessTokens>();
         services.AddSingleton<EmailVerification>();
+        services.AddSingleton<AccountOpenings>();
         services.AddSingleton<AccountService>();
         services.AddSingleton<AccountRoutes>();
         services.AddSingleton(_ => new Catalog(options.ContentFolder));

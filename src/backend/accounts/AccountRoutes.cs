@@ -20,7 +20,8 @@ sealed class AccountRoutes(
     public void Map(IEndpointRouteBuilder app)
     {
         var routes = app.MapGroup("/account");
-        routes.MapPost("/oauth/token", Route((_, body) => database.RunAsync(sql => accounts.Token(sql, body))));
+        routes.MapPost("/oauth/token", Route((context, body) =>
+            database.RunAsync(sql => accounts.Token(sql, body, context.Connection.RemoteIpAddress))));
         routes.MapGet("/oauth/token", SignedIn((sql, owner, _) => accounts.Describe(sql, owner)));
         routes.MapPost("/user/logout", SignedIn((sql, owner, _) => AccountService.LogOut(sql, owner)));
         routes.MapPost("/user/withdraw", SignedIn((sql, owner, _) => AccountService.Withdraw(sql, owner)));
@@ -59,7 +60,8 @@ sealed class AccountRoutes(
         catch (Exception error) when (error is AccountRefusal or BadInputException)
         {
             var status = (error as AccountRefusal)?.Status ?? HttpStatusCode.BadRequest;
-            var body = new JsonObject { ["m_eStateCode"] = (int)status, ["error"] = status.ToString(), ["message"] = error.Message };
+            string reason = (error as AccountRefusal)?.Reason ?? status.ToString();
+            var body = new JsonObject { ["m_eStateCode"] = (int)status, ["error"] = reason, ["message"] = error.Message };
             await JsonBody.WriteAsync(context.Response, (int)status, body);
         }
         catch (Exception error) when (error is not OperationCanceledException)

@@ -5,11 +5,11 @@ using Zorvel.Backend.Storage;
 namespace Zorvel.Backend.Accounts;
 
 /// <summary>Accounts and the identities that lead into them.</summary>
-sealed class AccountService(AccessTokens tokens, BackendOptions options)
+sealed class AccountService(AccessTokens tokens, AccountOpenings openings, BackendOptions options)
 {
-    public JsonObject Token(Sql sql, JsonBody body) => body.Text("grantType") switch
+    public JsonObject Token(Sql sql, JsonBody body, IPAddress? caller) => body.Text("grantType") switch
     {
-        "authorization_code" => SignIn(sql, body),
+        "authorization_code" => SignIn(sql, body, caller),
         "refresh_token" => tokens.Find(sql, body.Text("refreshToken"), isRefresh: true) is { } owner
             ? tokens.Issue(sql, owner.AccountId, owner.IdentityId)
             : throw new AccountRefusal(HttpStatusCode.Unauthorized, "The refresh token is not valid."),
@@ -34,6 +34,9 @@ sealed class AccountService(AccessTokens tokens, BackendOptions options)
         // The device goes on as a guest; unless it has a guest account already, this one becomes it.
         if (body.Text("deviceId") != "" && Find(sql, Identity.Guest(body)).Id == 0)
             Add(sql, account, Identity.Guest(body), body);
+
+        // Whoever signed in through the login keeps no way in by it: a device that it was used on must sign in again.
+        sql.Execute($"DELETE FROM tokens WHERE account_id = {account} AND identity_id = {id}");
         sql.Execute($"DELETE FROM identities WHERE id = {id}");
         if (sql.Number($"SELECT count(*) FROM identities WHERE account_id = {account}") == 0)
             throw new AccountRefusal(HttpStatusCode.BadRequest, "The account's only login cannot be removed.");
@@ -74,12 +77,13 @@ sealed class AccountService(AccessTokens tokens, BackendOptions options)
         };
     }
 
-    JsonObject SignIn(Sql sql, JsonBody body)
+    JsonObject SignIn(Sql sql, JsonBody body, IPAddress? caller)
     {
         var identity = ProvenIdentity(sql, body, "idType");
         var (id, account) = Find(sql, identity);
         if (id == 0)
         {
+            openings.Note(sql, caller);
             var now = options.Time.GetUtcNow();
             account = sql.Number($"INSERT INTO accounts (login_id, created_at) VALUES ({Secrets.NewHex(16)}, {now}) RETURNING id");
             id = Add(sql, account, identity, body);

@@ -6,7 +6,8 @@ namespace Zorvel.Backend.Accounts;
 
 /// <summary>
 /// Proves that a device's user reads an address. Nothing leaves the machine: mail lands in the "outbox" folder.
-/// A code has six digits, so guessing is bounded per address over an hour, however many codes are asked for, and so is asking.
+/// A code has six digits, so guessing is bounded per address and per player over an hour, however many codes are asked for,
+/// and so is asking.
 /// </summary>
 sealed class EmailVerification(BackendOptions options)
 {
@@ -38,13 +39,17 @@ sealed class EmailVerification(BackendOptions options)
     }
 
     /// <summary>Returns false and does not throw, because a wrong guess has to be committed to count.</summary>
-    /// <exception cref="AccountRefusal">The address has met its bound of wrong guesses: even the right code is refused.</exception>
+    /// <exception cref="AccountRefusal">
+    /// The address, or the player, has met the bound of wrong guesses: even the right code is refused.
+    /// </exception>
     public bool CheckCode(Sql sql, TokenOwner owner, JsonBody body)
     {
         var (email, device) = Key(body);
-        string address = "address:" + email;
+        var (address, asker) = ("address:" + email, "player:" + owner.AccountId);
         if (Count(sql, address, Missed) >= WrongGuessesPerHour)
             throw new AccountRefusal(HttpStatusCode.BadRequest, "Too many wrong codes for this address; try again in an hour.");
+        if (Count(sql, asker, Missed) >= WrongGuessesPerHour)
+            throw new AccountRefusal(HttpStatusCode.BadRequest, "Too many wrong codes were entered; try again in an hour.");
 
         var stored = sql.Rows(
             $"""
@@ -64,7 +69,12 @@ sealed class EmailVerification(BackendOptions options)
         if (sql.Number($"SELECT verified FROM email_codes WHERE email = {email} AND device = {device} AND account_id = {owner.AccountId}") != 0)
             return true;
 
+        // Without a live code of this player's there was nothing to guess, and nothing is written: else anyone could lock
+        // any address, and fill the table, by guessing at codes that were never sent.
+        if (stored == null)
+            return false;
         Note(sql, address, Missed);
+        Note(sql, asker, Missed);
         return false;
     }
 

@@ -57,7 +57,18 @@ static class Schema
         CREATE INDEX email_attempts_by_subject ON email_attempts (subject, kind, at);
         """;
 
-    static readonly string[] Migrations = [Accounts, Game, Replies, EmailAttempts];
+    // Each note clears the rows past their hour, which without an index on their time meant reading the whole table.
+    // New accounts are counted by the address that they came from, so that one address cannot fill the disk with them.
+    // A token dies with the login that it was issued through; those of logins removed before that rule go here.
+    const string Bounds = """
+        CREATE INDEX email_attempts_by_age ON email_attempts (at);
+        CREATE TABLE account_openings (address TEXT NOT NULL, at INTEGER NOT NULL);
+        CREATE INDEX account_openings_by_address ON account_openings (address, at);
+        CREATE INDEX account_openings_by_age ON account_openings (at);
+        DELETE FROM tokens WHERE identity_id NOT IN (SELECT id FROM identities);
+        """;
+
+    static readonly string[] Migrations = [Accounts, Game, Replies, EmailAttempts, Bounds];
 
     public static void Migrate(Sql sql)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json.Nodes;
 using Zorvel.Testing;
@@ -138,6 +139,100 @@ public class AccountTests : BackendTest
         Backend.Clock.Advance(TimeSpan.FromMinutes(61));
         await Expect(201, Post("/user/authentication/otp", victim));
         await Expect(201, Post("/user/authentication/check", victim with { otp = MailedCode() }));
+    }
+
+    [Fact]
+    public async Task GuessesAtCodesThatWereNeverSentWriteNothingAndLockNobody()
+    {
+        var victim = new { deviceId = "device", email = "victim@example.com", otp = "123456" };
+        var stranger = await NewPlayer("stranger");
+        for (int guess = 0; guess < 30; guess++)
+        {
+            var address = victim with { email = guess % 2 == 0 ? victim.email : $"never{guess}@example.com" };
+            var (status, _) = await stranger.AccountAsync(HttpMethod.Post, "/user/authentication/check", address);
+            Assert.Equal(400, status);
+        }
+
+        Assert.Equal(0, Backend.Game.Run(game => game.Sql.Number($"SELECT count(*) FROM email_attempts WHERE kind = 'guess'")));
+        await Expect(201, Post("/user/authentication/otp", victim));
+        await Expect(201, Post("/user/authentication/check", victim with { otp = MailedCode() }));
+    }
+
+    [Fact]
+    public async Task APlayerTakesTheBoundOfWrongCodesAcrossAllTheAddressesTheyTry()
+    {
+        // Two addresses of five wrong codes each: a third address of the same player refuses even its right code.
+        for (int address = 0; address < 3; address++)
+            await Expect(201, Post("/user/authentication/otp", new { deviceId = "device", email = $"a{address}@example.com" }));
+        for (int address = 0; address < 2; address++)
+        {
+            var wrong = new { deviceId = "device", email = $"a{address}@example.com", otp = "wrong" };
+            for (int guess = 0; guess < 5; guess++)
+                await Expect(400, Post("/user/authentication/check", wrong));
+        }
+
+        var third = new { deviceId = "device", email = "a2@example.com", otp = MailedCode() };
+        await Expect(400, Post("/user/authentication/check", third));
+        Backend.Clock.Advance(TimeSpan.FromMinutes(61));
+        await Expect(201, Post("/user/authentication/otp", third));
+        await Expect(201, Post("/user/authentication/check", third with { otp = MailedCode() }));
+    }
+
+    [Fact]
+    public void TheAttemptsThatBoundsCountAreFoundAndClearedByIndexAtAnySize()
+    {
+        string[] statements =
+        [
+            "SELECT count(*) FROM email_attempts WHERE subject = 'a' AND kind = 'guess' AND at > 0",
+            "DELETE FROM email_attempts WHERE at <= 0",
+            "SELECT count(*) FROM account_openings WHERE address = 'a' AND at > 0",
+            "DELETE FROM account_openings WHERE at <= 0",
+        ];
+        foreach (string statement in statements)
+        {
+            var plan = Backend.Game.Run(game =>
+                game.Sql.Rows(FormattableStringFactory.Create("EXPLAIN QUERY PLAN " + statement), row => row.GetString(3)));
+            Assert.All(plan, step => Assert.Contains("USING", step));
+        }
+    }
+
+    [Fact]
+    public async Task AnAddressOpensABoundedNumberOfAccountsAnHourAndTheRestAreRefusedWithTheirReason()
+    {
+        // The test's own player opened the first.
+        Backend.Settings["Account:NewAccountsPerHour"] = "4";
+        var replies = await FiftyAtOnce(device =>
+            Token(new { grantType = "authorization_code", deviceId = $"new {device}", idType = "GUEST" }));
+        Assert.Equal(3, replies.Count(reply => reply["accessToken"] != null));
+        Assert.All(replies.Where(reply => reply["accessToken"] == null), reply =>
+            Assert.Equal((400, "TooManyNewAccounts"), (reply.Int("m_eStateCode"), reply.Text("error"))));
+        Assert.Equal(4, Backend.Game.Run(game => game.Sql.Number($"SELECT count(*) FROM accounts")));
+
+        // Accounts that exist still sign in, and the hour gives room for more.
+        Assert.Equal(Client.LoginId, (await NewPlayer("device")).LoginId);
+        Backend.Clock.Advance(TimeSpan.FromMinutes(61));
+        await NewPlayer("new after an hour");
+    }
+
+    [Fact]
+    public async Task RemovingALoginEndsTheTokensIssuedThroughItAndNoOthers()
+    {
+        await Expect(201, Social(Client, HttpMethod.Post, "device"));
+        var elsewhere = NewClient();
+        var first = await Token(new { grantType = "authorization_code", deviceId = "second", idType = "FACEBOOK", identifier = "1234" });
+        var second = await Token(new { grantType = "refresh_token", refreshToken = first.Text("refreshToken") });
+        (elsewhere.AccessToken, elsewhere.LoginId) = (second.Text("accessToken"), Client.LoginId);
+        await elsewhere.CallAsync("my/info");
+
+        await Expect(201, Social(Client, HttpMethod.Delete, "device"));
+        Assert.Equal(1006, await elsewhere.CodeAsync("my/info"));
+        await Expect(401, elsewhere.AccountAsync(HttpMethod.Get, "/oauth/token"));
+        foreach (var tokens in new[] { first, second })
+            await Expect(401, Post("/oauth/token", new { grantType = "refresh_token", refreshToken = tokens.Text("refreshToken") }));
+
+        // The device that removed it goes on through its own login.
+        await Call("my/info");
+        await Expect(201, Client.AccountAsync(HttpMethod.Get, "/oauth/token"));
     }
 
     [Fact]

@@ -142,6 +142,32 @@ public class LoginTests
         });
     }
 
+    /// <summary>Beyond the hour's new accounts of an address, a new player is told why in their language, and gets in after it.</summary>
+    [Fact]
+    public async Task ANewPlayerBeyondTheNewAccountsOfTheHourIsToldWhyAndGetsInOnceItIsOver()
+    {
+        using var world = World.Start();
+        world.Settings["Account:NewAccountsPerHour"] = "1";
+        await world.Server.RegisterAsync("the hour's one");
+        var (english, korean) = (world.PlayerAtTitle(), world.PlayerAtTitle(language: "Korean"));
+        english.Do(() => Play.Until(() => Play.Texts().Any(text => text.Contains("Too many new players"))));
+        korean.Do(() =>
+        {
+            Play.Until(() => Play.Texts().Any(text => text.Contains("새 플레이어가 너무 많이")));
+            Play.Advance(1);
+            Play.Picture("title_new_accounts_refused");
+        });
+        Assert.Single(world.Server.LoginIds);
+
+        world.Jump(TimeSpan.FromHours(1));
+        english.Do(() =>
+        {
+            Play.Click("OK");
+            Play.Until(() => Play.FindButton("Play") != null);
+        });
+        Assert.Equal(2, world.Server.LoginIds.Count);
+    }
+
     static void Link()
     {
         Play.ChooseFromMenu(MenuType.MT_Setting);

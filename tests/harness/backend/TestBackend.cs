@@ -33,7 +33,10 @@ public sealed class TestBackend : IAsyncDisposable
 
     public Problems Log { get; } = new();
 
-    /// <summary>The shipped settings; a change takes effect at once. Tokens last ten years, so the clock can be moved freely.</summary>
+    /// <summary>
+    /// The shipped settings; a change takes effect at once. Tokens last ten years, so the clock can be moved freely, and every
+    /// player comes from loopback, so the bound on new accounts from one address is out of reach unless a test sets it.
+    /// </summary>
     public IConfiguration Settings => options.Settings;
 
     public Catalog Catalog => Host.Services.GetRequiredService<Catalog>();
@@ -51,7 +54,7 @@ public sealed class TestBackend : IAsyncDisposable
         ContentFolder = Repository.Content,
         Settings = new ConfigurationBuilder()
             .AddJsonStream(new MemoryStream(File.ReadAllBytes(Repository.SettingsFile)))
-            .AddInMemoryCollection([new("Account:TokenHours", "87600")])
+            .AddInMemoryCollection([new("Account:TokenHours", "87600"), new("Account:NewAccountsPerHour", "1000000")])
             .Build(),
     };
 

@@ -133,12 +133,15 @@ public class LoginManager : Component
         ZorvelSystem.Instance.OnGotoTitle();
     }
 
+    /// <summary>A refusal whose reason the game has words for says it in them; any other shows its status.</summary>
     static void ShowFailure(YarvDataFail failure)
     {
-        if (failure.WasAnswered)
-            GamePopupManager.OnNetworkErrorMessage((int)failure.m_eStatusCode, "");
-        else
+        if (!failure.WasAnswered)
             GamePopupManager.OnNetworkErrorMessage(KestavDataManager.ToLocalize("$strKey_Login_No_Answer"));
+        else if (KestavDataManager.TryLocalize("$strKey_Account_Refused_" + failure.m_strError, out string? reason))
+            GamePopupManager.OnMessageBox("", reason, type: MessageBoxType.MBT_Error);
+        else
+            GamePopupManager.OnNetworkErrorMessage((int)failure.m_eStatusCode, "");
     }
 
     /// <summary>Asks the account platform for a token, and tells whether it gave one.</summary>
