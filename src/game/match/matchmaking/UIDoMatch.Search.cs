@@ -14,8 +14,12 @@ public partial class UIDoMatch
 
     static RoomClient Rooms => RoomNetwork.Client;
 
-    // A seat whose player is away counts for nothing here: a duel starts only with both players in the room.
-    static bool IsRoomFull => Rooms.CurrentRoom is { } room && room.ActivePlayerCount >= room.MaxPlayers;
+    // Seats of players who are away count here: the opponent's record is then asked only of those present, and with none the
+    // room opens again, which gives their seats up.
+    static bool IsRoomFull => Rooms.CurrentRoom is { } room && room.PlayerCount >= room.MaxPlayers;
+
+    // A duel starts only with both players in the room.
+    static bool IsEveryonePresent => Rooms.CurrentRoom is { } room && room.ActivePlayerCount >= room.MaxPlayers;
 
     static IEnumerable<RoomPlayer> OthersPresent => Rooms.OtherPlayers.Where(player => !player.IsInactive);
 
@@ -92,7 +96,7 @@ public partial class UIDoMatch
     /// </summary>
     bool IsOpponentGone()
     {
-        if (!m_bUserMatchSuccess || !InRoom() || IsRoomFull)
+        if (!m_bUserMatchSuccess || !InRoom() || IsEveryonePresent)
             return false;
 
         Log.Info("The opponent left before the match began; searching again.");
@@ -132,6 +136,10 @@ public partial class UIDoMatch
     {
         yield return null;
         Rooms.SetRoomAccess(!IsTutorial, !IsTutorial);
+
+        // Opening again gives up the seats of players who are gone; they are counted once that has been done.
+        while (Rooms.CurrentRoom is { IsAccessPending: true })
+            yield return null;
         m_fWaitTime = Time.Now + GetWaitTimeLimit();
         while (InRoom() && !IsRoomFull && Time.Now < m_fWaitTime)
             yield return null;
