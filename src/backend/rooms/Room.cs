@@ -3,7 +3,7 @@ using Zorvel.RoomProtocol;
 namespace Zorvel.Backend.Rooms;
 
 /// <summary>A room's seats, master and properties. Every change is told to the active players.</summary>
-/// <param name="founder">The user id of the player who created it, who is held to account for it while it lasts.</param>
+/// <param name="founder">The user id of the player who created it, who is held to account for it while they keep it standing.</param>
 sealed class Room(CreateRoom options, string gameVersion, string founder, RoomPairings pairings)
 {
     readonly List<Seat> seats = [];
@@ -22,7 +22,16 @@ sealed class Room(CreateRoom options, string gameVersion, string founder, RoomPa
 
     public bool IsDeserted => seats.TrueForAll(seat => seat.Session == null);
 
+    /// <summary>Still looking for players: whoever drops out of it is not waited for.</summary>
+    public bool IsOpen => isOpen;
+
     public Seat? SeatOf(string userId) => seats.Find(seat => seat.UserId == userId);
+
+    /// <summary>
+    /// Whether the room stands because of this player: made by them and either empty, living on for its time to live, or with them
+    /// in it. A room that others sit on in stands because of them.
+    /// </summary>
+    public bool IsKeptStandingBy(string userId) => founder == userId && (IsDeserted || SeatOf(userId)?.Session != null);
 
     public bool IsMaster(Seat seat) => seat.Number == master;
 
@@ -71,6 +80,23 @@ sealed class Room(CreateRoom options, string gameVersion, string founder, RoomPa
     {
         (isOpen, isVisible) = (access.IsOpen, access.IsVisible);
         Tell(new RoomAccessChanged(isOpen, isVisible, by.Number));
+
+        // A room that looks for players again has no place for one who is not there.
+        if (isOpen)
+        {
+            foreach (var seat in seats.FindAll(seat => seat.Session == null))
+                GiveUp(seat);
+        }
+    }
+
+    /// <summary>Takes an inactive player's seat away for good.</summary>
+    public void GiveUp(Seat seat)
+    {
+        if (seat.Session != null || !seats.Remove(seat))
+            return;
+
+        seat.Expiry?.Dispose();
+        Tell(new PlayerLeft(seat.Number, false, master));
     }
 
     public void SetMaster(int number)

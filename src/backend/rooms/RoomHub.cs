@@ -13,10 +13,17 @@ sealed class RoomHub(RoomService service) : Hub
     public override Task OnConnectedAsync()
     {
         string? link = Context.GetHttpContext()?.Request.Query["link"];
-        var session = new RoomSession(Guid.TryParse(link, out var id) ? id : Guid.NewGuid(), Context.Abort);
+        string? address = Context.GetHttpContext()?.Connection.RemoteIpAddress?.ToString();
+        var session = new RoomSession(Guid.TryParse(link, out var id) ? id : Guid.NewGuid(), address, Context.Abort);
         Context.Items[nameof(Session)] = session;
         if (!service.TryAdd(session))
+        {
+            // Too many from one address: a refusal that waited for its reason to be read would hold the connection open.
             session.End();
+            Context.Abort();
+            return Task.CompletedTask;
+        }
+
         _ = Forward(session, Clients.Caller, Context);
         return Task.CompletedTask;
     }
@@ -62,7 +69,10 @@ sealed class RoomHub(RoomService service) : Hub
         try
         {
             await foreach (var message in session.Outbox.ReadAllAsync())
+            {
                 await client.SendAsync(message.GetType().Name, message);
+                session.Written(message);
+            }
 
             // The client hangs up once it has read why; cutting it off at once could lose the reason.
             await Task.Delay(HangUpGrace, gone).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

@@ -1,8 +1,8 @@
 namespace Zorvel.Backend.Rooms;
 
 /// <summary>
-/// What one player may make the service keep: rooms made in the last minute, rooms made that still stand, and how long an empty room
-/// stands. A player may have several connections, so the counts go by user id. Read from the settings at each use.
+/// What one player may make the service keep: connections, rooms made in the last minute, rooms made that still stand, and how long
+/// an empty room stands. A player may have several connections, so the counts go by user id. Read from the settings at each use.
 /// </summary>
 sealed class RoomLimits(BackendOptions options, TimeProvider clock)
 {
@@ -14,6 +14,12 @@ sealed class RoomLimits(BackendOptions options, TimeProvider clock)
     int PerMinute => options.Number("Rooms:CreatedPerMinute", 20);
 
     public int HeldAtOnce => options.Number("Rooms:HeldAtOnce", 4);
+
+    /// <summary>Open connections from one address, signed in or not.</summary>
+    public int ConnectionsPerAddress => options.Number("Rooms:ConnectionsPerAddress", 64);
+
+    /// <summary>Signed-in connections of one player; the oldest gives way to a new one, which is most often the same game come back.</summary>
+    public int ConnectionsPerPlayer => options.Number("Rooms:ConnectionsPerPlayer", 4);
 
     public TimeSpan EmptyRoomLimit => TimeSpan.FromSeconds(options.Number("Rooms:EmptyRoomSeconds", 60, least: 0));
 

@@ -24,7 +24,7 @@ partial class RoomService
             return;
         }
 
-        if (!limits.MayCreate(player.UserId, rooms.Values.Count(room => room.Founder == player.UserId)))
+        if (!limits.MayCreate(player.UserId, rooms.Values.Count(room => room.IsKeptStandingBy(player.UserId))))
         {
             session.Send(new EntryRefused(RoomErrorCode.TooManyRooms, "Too many rooms were made by this player; try again in a minute."));
             return;
@@ -61,13 +61,18 @@ partial class RoomService
         room.Admit(session, player);
     }
 
-    void Leave(RoomSession session)
+    /// <summary>
+    /// A player who leaves on purpose gives the seat up. One who is lost keeps it for the time to live, unless the room is still
+    /// looking for players: a search that loses its connection ends, and its seat would make the room look full.
+    /// </summary>
+    void Leave(RoomSession session, bool onPurpose)
     {
         if (session.Seat is not { Room: var room } seat)
             return;
 
-        room.Vacate(seat, keepSeat: room.Options.PlayerTtl != 0);
-        if (room.Options.PlayerTtl > 0)
+        bool keepSeat = !onPurpose && !room.IsOpen && room.Options.PlayerTtl != 0;
+        room.Vacate(seat, keepSeat);
+        if (keepSeat && room.Options.PlayerTtl > 0)
             seat.Expiry = After(TimeToLive(room.Options.PlayerTtl, RoomRules.MaxTimeToLive), () => DropIfInactive(seat));
 
         var emptyRoomTtl = TimeToLive(room.Options.EmptyRoomTtl, limits.EmptyRoomLimit);
@@ -83,11 +88,7 @@ partial class RoomService
             rooms.Remove(room.Options.Name);
     }
 
-    static void DropIfInactive(Seat seat)
-    {
-        if (seat.Session == null)
-            seat.Room.Vacate(seat, keepSeat: false);
-    }
+    static void DropIfInactive(Seat seat) => seat.Room.GiveUp(seat);
 
     static TimeSpan TimeToLive(int milliseconds, TimeSpan limit) =>
         TimeSpan.FromMilliseconds(Math.Min(milliseconds, Math.Min(limit.TotalMilliseconds, RoomRules.MaxTimeToLive.TotalMilliseconds)));

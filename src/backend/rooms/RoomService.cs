@@ -8,6 +8,8 @@ public sealed partial class RoomService
 {
     readonly Lock gate = new();
     readonly Dictionary<Guid, RoomSession> sessions = [];
+    readonly Dictionary<string, int> perAddress = [];
+    readonly Dictionary<string, List<RoomSession>> perPlayer = [];
     readonly Dictionary<string, Room> rooms = [];
     readonly Matchmaker matchmaker;
     readonly TimeProvider clock;
@@ -53,9 +55,13 @@ public sealed partial class RoomService
     {
         lock (gate)
         {
+            if (session.Address is { } address && perAddress.GetValueOrDefault(address) >= limits.ConnectionsPerAddress)
+                return false;
             if (!sessions.TryAdd(session.Id, session))
                 return false;
 
+            if (session.Address is { } from)
+                perAddress[from] = perAddress.GetValueOrDefault(from) + 1;
             session.LastHeard = clock.GetTimestamp();
             WatchSilence(session);
             return true;
@@ -74,7 +80,14 @@ public sealed partial class RoomService
                 return;
             }
 
+            if (session.IsEnded)
+                return;
+
             session.Identity = player! with { AccessToken = "" };
+            var own = perPlayer.TryGetValue(player.UserId, out var known) ? known : perPlayer[player.UserId] = [];
+            own.Add(session);
+            while (own.Count > limits.ConnectionsPerPlayer)
+                End(own[0], DisconnectCause.ByServerLogic);
             session.Properties.TryMerge(player.Properties);
             session.Send(new Welcomed());
         }
@@ -111,10 +124,19 @@ public sealed partial class RoomService
 
             session.Send(new Disconnected(cause));
             session.End();
-            sessions.Remove(session.Id);
-            Leave(session);
+            if (sessions.Remove(session.Id))
+                Uncount(session);
+            Leave(session, onPurpose: false);
             matchmaker.Forget(session);
         }
+    }
+
+    void Uncount(RoomSession session)
+    {
+        if (session.Address is { } address && --perAddress[address] == 0)
+            perAddress.Remove(address);
+        if (session.Identity is { } player && perPlayer.TryGetValue(player.UserId, out var own) && own.Remove(session) && own.Count == 0)
+            perPlayer.Remove(player.UserId);
     }
 
     bool HandleAnywhere(RoomSession session, RoomRequest request)
@@ -137,7 +159,7 @@ public sealed partial class RoomService
                 session.Send(new LobbyJoined());
                 return true;
             case LeaveRoom:
-                Leave(session);
+                Leave(session, onPurpose: true);
                 session.Send(new RoomLeft());
                 return true;
             case SetPlayerProperties set when session.Properties.TryMerge(set.Changes):

@@ -7,13 +7,23 @@ namespace Zorvel.Backend.Rooms;
 public readonly record struct RoomTraffic(long Requests, long Events);
 
 /// <summary>One connection. Everything but the reading of <see cref="Outbox"/> happens under the service's lock.</summary>
-sealed class RoomSession(Guid id, Action abort)
+/// <param name="address">Where the connection comes from, or null when that is not known.</param>
+sealed class RoomSession(Guid id, string? address, Action abort)
 {
     const int MaxBacklog = 4096;
 
+    /// <summary>
+    /// What may wait for a client that reads slowly. A room's whole state with every property full is about 100 KB, so an honest
+    /// client that is behind by a few of those still fits.
+    /// </summary>
+    public const long MaxBacklogBytes = 1024 * 1024;
+
     readonly Channel<RoomEvent> outbox = Channel.CreateBounded<RoomEvent>(MaxBacklog);
+    long backlogBytes;
 
     public Guid Id => id;
+
+    public string? Address => address;
 
     /// <summary>Null until the access token has been checked.</summary>
     public Introduce? Identity { get; set; }
@@ -36,21 +46,35 @@ sealed class RoomSession(Guid id, Action abort)
 
     public ChannelReader<RoomEvent> Outbox => outbox.Reader;
 
+    /// <summary>The bytes of the events that wait to be written.</summary>
+    public long BacklogBytes => Interlocked.Read(ref backlogBytes);
+
     public void Send(RoomEvent message)
     {
         if (IsEnded)
             return;
 
-        if (outbox.Writer.TryWrite(message))
+        long weight = EventWeight.Of(message);
+        if (BacklogBytes + weight <= MaxBacklogBytes && outbox.Writer.TryWrite(message))
         {
+            Interlocked.Add(ref backlogBytes, weight);
             Events++;
             return;
         }
 
-        // A client that has stopped reading must not go on with a gap in its events.
+        // A client that has stopped reading must not go on with a gap in its events. It comes back as after any cut, and what
+        // waited for it goes with the connection.
         outbox.Writer.TryComplete();
+        while (outbox.Reader.TryRead(out _))
+        {
+        }
+
+        Interlocked.Exchange(ref backlogBytes, 0);
         abort();
     }
+
+    /// <summary>Called by the writer once an event has gone out.</summary>
+    public void Written(RoomEvent message) => Interlocked.Add(ref backlogBytes, -EventWeight.Of(message));
 
     public void End()
     {

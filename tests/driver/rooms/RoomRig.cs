@@ -27,7 +27,7 @@ public sealed class RoomRig : IDisposable
         return peer;
     }
 
-    /// <summary>Two players in one room; the first is its master.</summary>
+    /// <summary>Two players in one room, which the first, its master, has closed as a match does.</summary>
     public (RoomPeer, RoomPeer) Pair()
     {
         RoomPeer[] pair = [Connect(), Connect()];
@@ -36,6 +36,9 @@ public sealed class RoomRig : IDisposable
             peer.Search();
             Frames(2);
         }
+
+        pair[0].Client.SetRoomAccess(open: false, visible: false);
+        Frames(1);
 
         Array.ForEach(pair, peer => peer.Heard.Clear());
         return (pair[0], pair[1]);

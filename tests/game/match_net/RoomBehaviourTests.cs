@@ -226,6 +226,10 @@ public class RoomBehaviourTests
     static (Client, Client) InMatch(World world)
     {
         var (master, other) = InRoom(world);
+
+        // Closed, as the search closes it once the opponent is there: only then is a lost player's seat kept.
+        master.Do(() => RoomNetwork.Client.SetRoomAccess(open: false, visible: false));
+        world.Step();
         master.Do(() => RoomNetwork.LoadScene("Match"));
         world.Step();
         return (master, other);

@@ -14,26 +14,65 @@ public sealed class WireRoom : IAsyncDisposable
 
     readonly Channel<RoomEvent> events = Channel.CreateUnbounded<RoomEvent>();
     readonly HubConnection connection;
+    readonly TaskCompletionSource closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly TaskCompletionSource reading = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    WireRoom(string url)
+    WireRoom(string url, bool stalled)
     {
         connection = new HubConnectionBuilder()
             .WithUrl(url.TrimEnd('/') + RoomRules.Path, HttpTransportType.WebSockets, options => options.SkipNegotiation = true)
             .AddMessagePackProtocol()
             .Build();
+        if (!stalled)
+            reading.SetResult();
+
+        // Events are handed over one at a time, so a handler that waits stops the reading of the socket.
         foreach (var type in EventTypes)
-            connection.On(type.Name, [type], arguments => events.Writer.WriteAsync((RoomEvent)arguments[0]!).AsTask());
+        {
+            connection.On(type.Name, [type], async arguments =>
+            {
+                if (type != typeof(Welcomed))
+                    await reading.Task;
+                await events.Writer.WriteAsync((RoomEvent)arguments[0]!);
+            });
+        }
+
+        connection.Closed += _ =>
+        {
+            closed.TrySetResult();
+            events.Writer.TryComplete();
+            return Task.CompletedTask;
+        };
     }
 
+    /// <summary>Completes when the service has closed the connection.</summary>
+    public Task Closed => closed.Task;
+
     /// <summary>Connects and introduces the player behind this client.</summary>
-    public static async Task<WireRoom> ConnectAsync(string url, WireClient player)
+    /// <param name="stalled">Reads nothing after the welcome until <see cref="ReadOn"/>, as a client on a slow line.</param>
+    public static async Task<WireRoom> ConnectAsync(string url, WireClient player, bool stalled = false) =>
+        await TryConnectAsync(url, player, stalled) ?? throw new InvalidOperationException("The room service closed the connection.");
+
+    /// <summary>Connects and introduces the player, or returns null when the service closes the connection before its welcome.</summary>
+    public static async Task<WireRoom?> TryConnectAsync(string url, WireClient player, bool stalled = false)
     {
-        var room = new WireRoom(url);
-        await room.connection.StartAsync();
-        await room.SendAsync(new Introduce(player.LoginId, player.AccessToken, "", "1", []));
-        await room.NextAsync<Welcomed>();
-        return room;
+        var room = new WireRoom(url, stalled);
+        try
+        {
+            await room.connection.StartAsync();
+            await room.SendAsync(new Introduce(player.LoginId, player.AccessToken, "", "1", []));
+            await room.NextAsync<Welcomed>();
+            return room;
+        }
+        catch (Exception error) when (error is ChannelClosedException or InvalidOperationException or IOException
+            or System.Net.WebSockets.WebSocketException or HttpRequestException)
+        {
+            await room.DisposeAsync();
+            return null;
+        }
     }
+
+    public void ReadOn() => reading.TrySetResult();
 
     public Task SendAsync(RoomRequest request) => connection.SendAsync(request.GetType().Name, request);
 

@@ -40,9 +40,10 @@ public class BGMSound
             SetNextSound(_clip, _setting);
             ChangeNextSound();
         }
-        else if (!m_BGMSource.IsPlaying || m_BGMSource.Clip != _clip || m_NextBGMClip == null)
+        else if (!m_BGMSource.IsPlaying || m_BGMSource.Clip != _clip || m_NextBGMClip != _clip)
         {
-            // Also for the clip that is fading into silence, or a quick change of scene would leave the next one without music.
+            // Also for the clip that is fading into silence, or a quick change of scene would leave the next one without music; and
+            // for the clip that is fading out towards another, or a search ended at once would go on with the searching music.
             EndSound(_fFadeTime);
             SetNextSound(_clip, _setting);
         }

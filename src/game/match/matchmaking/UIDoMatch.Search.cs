@@ -14,7 +14,14 @@ public partial class UIDoMatch
 
     static RoomClient Rooms => RoomNetwork.Client;
 
+    // Seats of players who are away count here: the opponent's record is then asked only of those present, and with none the
+    // room opens again, which gives their seats up.
     static bool IsRoomFull => Rooms.CurrentRoom is { } room && room.PlayerCount >= room.MaxPlayers;
+
+    // A duel starts only with both players in the room.
+    static bool IsEveryonePresent => Rooms.CurrentRoom is { } room && room.ActivePlayerCount >= room.MaxPlayers;
+
+    static IEnumerable<RoomPlayer> OthersPresent => Rooms.OtherPlayers.Where(player => !player.IsInactive);
 
     /// <summary>The master has led this client out of the lobby. From then on the connection is the match controller's.</summary>
     bool HasFollowedMaster => Scenes.IsLoading || Scenes.Current != lobbyScene;
@@ -24,6 +31,16 @@ public partial class UIDoMatch
     public int GetActiveUserCount() => Rooms.CurrentRoom?.ActivePlayerCount ?? 0;
 
     public void LoadGame() => RoomNetwork.LoadScene("Loading");
+
+    /// <summary>The room service makes no room for this player now. The search ends, and the player is told why.</summary>
+    public void OnRoomRefused()
+    {
+        if (InRoom())
+            return;
+
+        OnClickCancel();
+        GamePopupManager.OnMessageBox(KestavDataManager.ToLocalize("$strKey_UI_Notice"), "$strKey_Match_Too_Many_Searches");
+    }
 
     public void OnClickCancel()
     {
@@ -44,21 +61,25 @@ public partial class UIDoMatch
         RoomNetwork.AutomaticallySyncScene = true;
         GamePopupManager.ShowBlock();
         yield return coEnterRoom();
-        while (!m_bGetUserInfoSuccess)
+        do
         {
-            yield return coMatchGame();
-            if (!InRoom())
+            while (!m_bGetUserInfoSuccess)
             {
-                OnClickCancel();
-                yield break;
+                yield return coMatchGame();
+                if (!InRoom())
+                {
+                    OnClickCancel();
+                    yield break;
+                }
+
+                yield return m_bUserMatchSuccess ? coGetUserInfo() : coGetBotInfo();
             }
 
-            yield return m_bUserMatchSuccess ? coGetUserInfo() : coGetBotInfo();
+            Player.SetSceneFromScene(IsTutorial ? SceneFromSceneType.SFST_ToTutorialGame2 : SceneFromSceneType.SFST_ToScoreGame);
+            yield return coGameStart();
+            yield return Wait.Seconds(VersusSeconds);
         }
-
-        Player.SetSceneFromScene(IsTutorial ? SceneFromSceneType.SFST_ToTutorialGame2 : SceneFromSceneType.SFST_ToScoreGame);
-        yield return coGameStart();
-        yield return Wait.Seconds(VersusSeconds);
+        while (!HasFollowedMaster && IsOpponentGone());
 
         GamePopupManager.HideBlock();
         if (HasFollowedMaster)
@@ -67,6 +88,22 @@ public partial class UIDoMatch
             OnClickCancel();
         else if (Rooms.IsMasterClient)
             LoadGame();
+    }
+
+    /// <summary>
+    /// The opponent who was found has left the room before the match began. A search that loses its room ends, so it will not be
+    /// back: the search goes on in the same room, which opens again.
+    /// </summary>
+    bool IsOpponentGone()
+    {
+        if (!m_bUserMatchSuccess || !InRoom() || IsEveryonePresent)
+            return false;
+
+        Log.Info("The opponent left before the match began; searching again.");
+        (m_bUserMatchSuccess, m_bGetUserInfoSuccess) = (false, false);
+        Player.InitRoomOtherUserInfo();
+        ShowOpponent(false);
+        return true;
     }
 
     protected virtual void OnEndEnterRoom() { }
@@ -99,6 +136,10 @@ public partial class UIDoMatch
     {
         yield return null;
         Rooms.SetRoomAccess(!IsTutorial, !IsTutorial);
+
+        // Opening again gives up the seats of players who are gone; they are counted once that has been done.
+        while (Rooms.CurrentRoom is { IsAccessPending: true })
+            yield return null;
         m_fWaitTime = Time.Now + GetWaitTimeLimit();
         while (InRoom() && !IsRoomFull && Time.Now < m_fWaitTime)
             yield return null;
@@ -115,7 +156,7 @@ public partial class UIDoMatch
     IEnumerator coGetUserInfo()
     {
         yield return null;
-        var others = Rooms.OtherPlayers.ToList();
+        var others = OthersPresent.ToList();
         foreach (var other in others)
             yield return coRequire(WebNetwork.Instance.sendGetUserInfo(other.UserId, Player.SetRoomOtherUserInfo));
         m_bGetUserInfoSuccess = others.Count > 0;

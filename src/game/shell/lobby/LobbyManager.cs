@@ -48,6 +48,10 @@ public class LobbyManager : RoomNetworkLobbyBehaviour
         base.OnCreateRoomFailed(code, message);
         if (code == RoomErrorCode.NameTaken)
             CreateNextRoom();
+
+        // Joining and creating again would be refused again, in a loop that the player never hears of.
+        else if (code == RoomErrorCode.TooManyRooms)
+            MatchmakingScreen.Opened?.OnRoomRefused();
     }
 
     protected override void OnCreate()

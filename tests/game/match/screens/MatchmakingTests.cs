@@ -100,6 +100,61 @@ public class MatchmakingTests
         }));
     }
 
+    /// <summary>
+    /// A searcher whose window closes, or whose connection drops, while it sits in another's room is not waited for: the founder
+    /// meets the next searcher and duels them, and the one who dropped is back in the lobby.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASearcherWhoGoesFromTheRoomLeavesItToTheNext(bool closed)
+    {
+        using var world = World.Start();
+        var (founder, gone, next) = (world.PlayerInLobby(), world.PlayerInLobby(), world.PlayerInLobby());
+        foreach (var searcher in new[] { founder, gone })
+        {
+            searcher.Do(() =>
+            {
+                Play.FindMatch();
+                Play.Until(RoomNetworkBehaviour.InRoom);
+            });
+        }
+
+        if (closed)
+            gone.Kill();
+        else
+            gone.Cable.Cut();
+        world.Until(() => founder.Get(() => RoomNetwork.Client.CurrentRoom is { IsOpen: true, PlayerCount: 1 }), 10);
+
+        next.Do(() => Play.FindMatch());
+        world.UntilPlaying(0, founder, next);
+        string nextId = next.Get(() => PlayerGameInfo.Instance.GetMyLoginId());
+        Assert.Equal(nextId, founder.Get(() => PlayerGameInfo.Instance.GetRoomOtherUserInfo(0)!.m_LoginId));
+        if (!closed)
+            gone.Do(AssertBackInLobby);
+    }
+
+    [Fact]
+    public void ASearchThatIsRefusedARoomEndsAndSaysWhy()
+    {
+        using var world = World.Start();
+        world.Settings["Rooms:CreatedPerMinute"] = "1";
+        world.PlayerInLobby().Do(() =>
+        {
+            RoomNetwork.Client.CreateRoom("spent", [], 2, true, 0, -1);
+            Play.Until(RoomNetworkBehaviour.InRoom);
+            RoomNetwork.Client.LeaveRoom();
+            Play.Until(() => RoomNetworkBehaviour.CanJoinRoom());
+
+            Play.Expect("Too many rooms");
+            Play.FindMatch();
+            Play.Await<UIMessageBoxGame>();
+            Assert.Contains(Play.Texts(), text => text.Contains("try again in a minute", StringComparison.Ordinal));
+            Play.Click("OK");
+            AssertBackInLobby();
+        });
+    }
+
     static void AssertBackInLobby()
     {
         Play.Until(() => !GamePopupManager.IsOpenedAllPopup() && RoomNetwork.Client.InLobby, 5);

@@ -105,7 +105,9 @@ public sealed class RoomServiceTests : IDisposable
         rig.Frames(1);
 
         Assert.Equal(["master 2", "master 1", "scene Loading", "left 1", "master 2"], b.Heard);
-        Assert.Equal((2, 1), (b.Client.CurrentRoom!.PlayerCount, b.Client.CurrentRoom.ActivePlayerCount));
+
+        // A seat left on purpose is given up at once.
+        Assert.Equal((1, 1), (b.Client.CurrentRoom!.PlayerCount, b.Client.CurrentRoom.ActivePlayerCount));
         Assert.True(a.Client.CanJoinRoom);
     }
 
@@ -162,16 +164,20 @@ public sealed class RoomServiceTests : IDisposable
         rig.Frames(1);
         b.Client.JoinRandomRoom([], 2);
         rig.Frames(1);
-        b.Client.LeaveRoom();
-        rig.Seconds(3.2);
+        a.Client.SetRoomAccess(open: false, visible: false);
+        rig.Frames(1);
+        b.Cable.Cut();
+        rig.Seconds(2.8);
+        Assert.Equal(2, a.Client.CurrentRoom!.PlayerCount);
+        rig.Seconds(0.4);
         Assert.Equal(1, a.Client.CurrentRoom!.PlayerCount);
 
         foreach (var (away, isBack) in new[] { (0.5, true), (1.2, false) })
         {
-            a.Client.LeaveRoom();
+            a.Cable.Cut();
             rig.Seconds(away);
-            a.Client.RejoinRoom("room");
-            rig.Frames(1);
+            a.Client.ReconnectAndRejoin();
+            rig.Frames(2);
             Assert.Equal(isBack, a.Client.IsMasterClient);
         }
     }
