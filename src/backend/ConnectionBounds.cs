@@ -19,13 +19,14 @@ sealed class ConnectionBounds
 
     readonly ConcurrentDictionary<UInt128, int> open = new();
 
-    public ConnectionBounds(long descriptors)
+    /// <param name="inUse">Those open already: the loaded assemblies alone hold about 200.</param>
+    public ConnectionBounds(long descriptors, long inUse)
     {
-        long kept = Math.Max(256, descriptors / 4);
+        long kept = inUse + Math.Max(256, descriptors / 4);
         long connections = Math.Clamp(descriptors - kept, 64, 1_000_000);
         Upgraded = connections / 4;
         Plain = connections - Upgraded;
-        PerAddress = Math.Max(16, connections / 4);
+        PerAddress = Math.Max(16, connections / 8);
     }
 
     /// <summary>HTTP connections at once; a connection that becomes a room link leaves this count for <see cref="Upgraded"/>.</summary>
@@ -36,7 +37,7 @@ sealed class ConnectionBounds
     /// <summary>Connections of any kind from one address, or from one IPv6 network of 64 bits, which one holder usually has whole.</summary>
     public long PerAddress { get; }
 
-    public static ConnectionBounds ForThisProcess() => new(OpenFileLimit() ?? FallbackDescriptors);
+    public static ConnectionBounds ForThisProcess() => new(OpenFileLimit() ?? FallbackDescriptors, OpenFiles());
 
     public void Apply(KestrelServerLimits limits)
     {
@@ -83,6 +84,18 @@ sealed class ConnectionBounds
         return System.Buffers.Binary.BinaryPrimitives.ReadUInt128BigEndian(bytes);
     }
 
+    static long OpenFiles()
+    {
+        try
+        {
+            return Directory.EnumerateFileSystemEntries("/proc/self/fd").LongCount();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
+    }
+
     /// <summary>The soft limit on open files, which is the one that refuses.</summary>
     static long? OpenFileLimit()
     {
@@ -92,11 +105,7 @@ sealed class ConnectionBounds
             string[] words = line?[14..].Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
             return words is ["unlimited", ..] ? 1_000_000 : words.Length > 0 && long.TryParse(words[0], out long soft) ? soft : null;
         }
-        catch (IOException)
-        {
-            return null;
-        }
-        catch (UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return null;
         }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Zorvel.Backend;
@@ -131,6 +133,86 @@ public class HostTests
                     if (Interlocked.Increment(ref total) == 200)
                         process.Kill();
                 }
+            }
+        }
+    }
+
+    [Fact]
+    public async Task ConnectionsThatSendNothingAreBoundedAndClosedWhileEveryoneElseIsServed()
+    {
+        const int Descriptors = 640;
+        await using var backend = await BackendProcess.StartAsync(Descriptors);
+        using var honest = backend.Client();
+        await honest.LogInAsync("honest");
+
+        // Two addresses of loopback meet the share of one address, and six more the bound of the whole process.
+        var silent = new List<Socket>();
+        try
+        {
+            silent.AddRange((await Task.WhenAll(Enumerable.Range(2, 2).Select(host => OpenSilentAsync(backend.Url, $"127.0.0.{host}", 400)))).SelectMany(open => open));
+            Assert.True(silent.Count > Descriptors, $"Only {silent.Count} connections were opened.");
+            Assert.True(await BackendProbe.AnswersAsync(backend.Url, Patience));
+            await AnsweredAsync(honest);
+
+            silent.AddRange((await Task.WhenAll(Enumerable.Range(4, 6).Select(host => OpenSilentAsync(backend.Url, $"127.0.0.{host}", 150)))).SelectMany(open => open));
+            await AnsweredAsync(honest);
+            Assert.InRange(backend.Descriptors, 1, Descriptors - 64);
+
+            // Those that were let in are closed for sending nothing, and the process goes on serving.
+            await Task.WhenAll(silent.Select(ClosedByPeerAsync)).WaitAsync(Patience);
+            Assert.False(backend.HasExited);
+            await honest.CallAsync("my/info");
+            Assert.True(await BackendProbe.AnswersAsync(backend.Url, Patience));
+        }
+        finally
+        {
+            silent.ForEach(socket => socket.Dispose());
+        }
+
+        static async Task AnsweredAsync(WireClient honest)
+        {
+            var taken = new List<double>();
+            for (int request = 0; request < 40; request++)
+            {
+                var watch = Stopwatch.StartNew();
+                await honest.CallAsync("my/info");
+                taken.Add(watch.Elapsed.TotalMilliseconds);
+            }
+
+            Assert.InRange(taken.Order().ElementAt(taken.Count * 99 / 100), 0, 1000);
+        }
+
+        static async Task<List<Socket>> OpenSilentAsync(string url, string from, int count)
+        {
+            var to = new IPEndPoint(IPAddress.Loopback, new Uri(url).Port);
+            var opened = new List<Socket>();
+            for (int index = 0; index < count; index++)
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+                using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+                try
+                {
+                    await socket.ConnectAsync(to, patience.Token);
+                    opened.Add(socket);
+                }
+                catch (Exception error) when (error is SocketException or OperationCanceledException)
+                {
+                    socket.Dispose();
+                }
+            }
+
+            return opened;
+        }
+
+        static async Task ClosedByPeerAsync(Socket socket)
+        {
+            try
+            {
+                while (await socket.ReceiveAsync(new byte[16]) > 0) { }
+            }
+            catch (SocketException)
+            {
             }
         }
     }
