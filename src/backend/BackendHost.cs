@@ -17,7 +17,7 @@ namespace Zorvel.Backend;
 /// <summary>A running backend. Hosts share nothing, so one process can run many.</summary>
 public sealed class BackendHost : IAsyncDisposable
 {
-    const int MaxBodyBytes = 64 * 1024;
+    internal const int MaxBodyBytes = 64 * 1024;
 
     readonly WebApplication app;
     readonly X509Certificate2? certificate;

@@ -46,6 +46,9 @@ public sealed class GameServer(
         });
     }
 
+    /// <summary>Refuses a stranger before the rest of a long request is read.</summary>
+    internal Task CheckTokenAsync(GameRequest request) => database.RunAsync(sql => Authenticate(sql, request));
+
     Call CallOf(GameContext game, TokenOwner owner, GameRequest request)
     {
         var me = game.Players.Find(owner.LoginId);
