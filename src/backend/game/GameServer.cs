@@ -36,7 +36,9 @@ public sealed class GameServer(
         if (request.Files.Count > 0)
         {
             await database.RunAsync(sql => Authenticate(sql, request));
-            Refusal.Unless(request.Files.All(Png.IsValid), ErrorCode.PhotoNotSaved);
+            var kept = request.Files.Select((file, index) => Png.Fit(file, index == 0 ? Png.Photo : Png.Thumbnail)).ToArray();
+            Refusal.Unless(kept.All(file => file != null), ErrorCode.PhotoNotSaved);
+            request = request with { Files = kept! };
         }
 
         return await database.RunAsync(sql =>
