@@ -17,7 +17,7 @@ namespace Zorvel.Backend;
 /// <summary>A running backend. Hosts share nothing, so one process can run many.</summary>
 public sealed class BackendHost : IAsyncDisposable
 {
-    const int MaxBodyBytes = 64 * 1024;
+    internal const int MaxBodyBytes = 64 * 1024;
 
     readonly WebApplication app;
     readonly X509Certificate2? certificate;
@@ -44,9 +44,12 @@ public sealed class BackendHost : IAsyncDisposable
         string[] urls = options.Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var certificate = urls.Any(url => url.StartsWith("https:", StringComparison.OrdinalIgnoreCase)) ? ServerCertificate.Load(options) : null;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        var bounds = ConnectionBounds.ForThisProcess();
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(server =>
         {
             server.Limits.MaxRequestBodySize = MaxBodyBytes;
+            bounds.Apply(server.Limits);
+            server.ConfigureEndpointDefaults(listen => listen.Use(bounds.PerAddressBound));
             if (certificate != null)
                 server.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
         });
@@ -113,6 +116,9 @@ public sealed class BackendHost : IAsyncDisposable
     {
         // The web server's own information lines quote request addresses, which may carry a token.
         logging.AddFilter("Microsoft", LogLevel.Warning);
+
+        // A flood of connections beyond the bounds would otherwise write a line for each one it refuses.
+        logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
         if (options.Log != null)
             logging.AddProvider(options.Log);
     }

@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Zorvel.Backend;
@@ -9,6 +13,7 @@ namespace Zorvel.Tests.Backend;
 public class HostTests
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan StallPatience = TimeSpan.FromSeconds(10);
 
     [Fact]
     public async Task ALauncherCanTellWhetherABackendAnswersAndIsInUse()
@@ -131,6 +136,150 @@ public class HostTests
                     if (Interlocked.Increment(ref total) == 200)
                         process.Kill();
                 }
+            }
+        }
+    }
+
+    [Fact]
+    public async Task ConnectionsThatSendNothingAreBoundedAndClosedWhileEveryoneElseIsServed()
+    {
+        const int Descriptors = 640;
+        await using var backend = await BackendProcess.StartAsync(Descriptors);
+        using var honest = backend.Client();
+        await honest.LogInAsync("honest");
+
+        // Two addresses of loopback meet the share of one address, and six more the bound of the whole process.
+        var silent = new List<Socket>();
+        try
+        {
+            silent.AddRange((await Task.WhenAll(Enumerable.Range(2, 2).Select(host => OpenSilentAsync(backend.Url, $"127.0.0.{host}", 400)))).SelectMany(open => open));
+            Assert.True(silent.Count > Descriptors, $"Only {silent.Count} connections were opened.");
+            Assert.True(await BackendProbe.AnswersAsync(backend.Url, Patience));
+            await AnsweredAsync(honest);
+
+            silent.AddRange((await Task.WhenAll(Enumerable.Range(4, 6).Select(host => OpenSilentAsync(backend.Url, $"127.0.0.{host}", 150)))).SelectMany(open => open));
+            await AnsweredAsync(honest);
+            Assert.InRange(backend.Descriptors, 1, Descriptors - 64);
+
+            // Those that were let in are closed for sending nothing, and the process goes on serving.
+            await Task.WhenAll(silent.Select(ClosedByPeerAsync)).WaitAsync(Patience);
+            Assert.False(backend.HasExited);
+            await honest.CallAsync("my/info");
+            Assert.True(await BackendProbe.AnswersAsync(backend.Url, Patience));
+        }
+        finally
+        {
+            silent.ForEach(socket => socket.Dispose());
+        }
+
+        static async Task AnsweredAsync(WireClient honest)
+        {
+            var taken = new List<double>();
+            for (int request = 0; request < 40; request++)
+            {
+                var watch = Stopwatch.StartNew();
+                await honest.CallAsync("my/info");
+                taken.Add(watch.Elapsed.TotalMilliseconds);
+            }
+
+            Assert.InRange(taken.Order().ElementAt(taken.Count * 99 / 100), 0, 1000);
+        }
+
+        static async Task<List<Socket>> OpenSilentAsync(string url, string from, int count)
+        {
+            var to = new IPEndPoint(IPAddress.Loopback, new Uri(url).Port);
+            var opened = new List<Socket>();
+            for (int index = 0; index < count; index++)
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+                using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+                try
+                {
+                    await socket.ConnectAsync(to, patience.Token);
+                    opened.Add(socket);
+                }
+                catch (Exception error) when (error is SocketException or OperationCanceledException)
+                {
+                    socket.Dispose();
+                }
+            }
+
+            return opened;
+        }
+
+        static async Task ClosedByPeerAsync(Socket socket)
+        {
+            try
+            {
+                while (await socket.ReceiveAsync(new byte[16]) > 0) { }
+            }
+            catch (SocketException)
+            {
+            }
+        }
+    }
+
+    [Fact]
+    public async Task AnUploadIsReadOnlyForItsTokenAndDroppedWhenItStopsArriving()
+    {
+        await using var backend = await BackendProcess.StartAsync(20_000);
+        using var honest = backend.Client();
+        await honest.LogInAsync("honest");
+        long before = backend.Resident;
+
+        // Strangers send all but the last megabyte of a photo and then nothing: each is refused at once, unread.
+        string stranger = honest.Seal(Encoding.UTF8.GetBytes("""{"accessToken":"forged","login_id":"x","sort_num":1}"""));
+        var strangers = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => StopShortAsync(backend.Url, stranger)));
+        try
+        {
+            foreach (var socket in strangers)
+                Assert.StartsWith("HTTP/1.1 200", await AnswerAsync(socket), StringComparison.Ordinal);
+            await honest.CallAsync("my/info");
+            Assert.InRange(backend.Resident - before, long.MinValue, 160L << 20);
+        }
+        finally
+        {
+            Array.ForEach(strangers, socket => socket.Dispose());
+        }
+
+        // The player's own upload that stops is dropped unanswered, and the next one is served.
+        string mine = honest.Seal(Encoding.UTF8.GetBytes(
+            JsonSerializer.Serialize(new { accessToken = honest.AccessToken, login_id = honest.LoginId, sort_num = 1 })));
+        var watch = Stopwatch.StartNew();
+        using (var stalled = await StopShortAsync(backend.Url, mine))
+            Assert.Equal("", await AnswerAsync(stalled));
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, StallPatience * 3);
+        await honest.CallAsync("profile/upload", new { sort_num = 1 }, Pictures.Encode(64), Pictures.Encode(16));
+        Assert.False(backend.HasExited);
+
+        static async Task<Socket> StopShortAsync(string url, string data)
+        {
+            const int Declared = 32 << 20;
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            await socket.ConnectAsync(IPAddress.Loopback, new Uri(url).Port);
+            string head = $"--b\r\nContent-Disposition: form-data; name=\"data\"\r\n\r\n{data}\r\n" +
+                "--b\r\nContent-Disposition: form-data; name=\"file\"; filename=\"photo.png\"\r\n\r\n";
+            await socket.SendAsync(Encoding.ASCII.GetBytes(
+                $"POST /game/profile/upload HTTP/1.1\r\nHost: x\r\nContent-Type: multipart/form-data; boundary=b\r\nContent-Length: {Declared}\r\n\r\n{head}"));
+            byte[] megabyte = new byte[1 << 20];
+            for (int sent = 0; sent < Declared - (2 << 20); sent += megabyte.Length)
+                await socket.SendAsync(megabyte);
+            return socket;
+        }
+
+        // The status line, or nothing when the backend closes the connection unanswered.
+        static async Task<string> AnswerAsync(Socket socket)
+        {
+            byte[] answer = new byte[64];
+            try
+            {
+                int read = await socket.ReceiveAsync(answer).WaitAsync(Patience);
+                return Encoding.ASCII.GetString(answer, 0, read);
+            }
+            catch (SocketException)
+            {
+                return "";
             }
         }
     }

@@ -13,12 +13,13 @@ namespace Zorvel.Backend.Game;
 /// <summary>The envelope: enciphered JSON in the form field "data", and an enciphered {"code", "data"} back.</summary>
 sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameRoutes> log)
 {
-    const int MaxUploadBytes = 32 * 1024 * 1024;
     const int MaxKeyLength = 64;
 
-    static readonly FormOptions UploadForm = new() { MemoryBufferThreshold = MaxUploadBytes, ValueCountLimit = 8 };
+    // The boundaries and headers of the form's three parts.
+    const int FormBytes = 8 * 1024;
 
     readonly AesTextCipher cipher = new(options.Setting("ServerKey"));
+    readonly PhotoUpload uploads = new(server);
 
     public void Map(IEndpointRouteBuilder app) => app.MapPost("/game/{**path}", Serve);
 
@@ -27,9 +28,17 @@ sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameR
         string path = context.GetRouteValue("path") as string ?? "";
         JsonNode data = "";
         int code = 0;
+        context.Request.Body = new StallGuard(context.Request.Body);
         try
         {
-            data = await server.ServeAsync(await Read(context, path));
+            data = path == GamePaths.Upload && PhotoUpload.IsMultipart(context.Request)
+                ? await ServeUpload(context, path)
+                : await server.ServeAsync(await Read(context, path));
+        }
+        catch (StalledBodyException)
+        {
+            context.Abort();
+            return;
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
@@ -54,37 +63,46 @@ sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameR
     async Task<GameRequest> Read(HttpContext context, string path)
     {
         var request = context.Request;
-        string key = request.Headers["Idempotency-Key"].ToString();
-        Refusal.Unless(key.Length <= MaxKeyLength, ErrorCode.BadInput);
-        bool isUpload = path == GamePaths.Upload;
-        if (isUpload)
-        {
-            // A body known to be too long is discarded unread. Cutting the connection would lose the refusal on its way back.
-            bool tooLong = request.ContentLength > MaxUploadBytes;
-            context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = tooLong ? null : MaxUploadBytes;
-            Refusal.Unless(!tooLong, ErrorCode.PhotoNotSaved);
-            context.Features.Set<IFormFeature>(new FormFeature(request, UploadForm));
-        }
-
+        string key = KeyOf(request);
         try
         {
             var form = await request.ReadFormAsync();
-            var body = JsonBody.Parse(Encoding.UTF8.GetBytes(cipher.Decrypt(form["data"].ToString())));
-            byte[][] files = isUpload ? [.. form.Files.GetFiles("file").Select(Bytes)] : [];
-            return new GameRequest(path, body, $"{request.Scheme}://{request.Host}", files, key);
+            return new GameRequest(path, Open(form["data"].ToString()), $"{request.Scheme}://{request.Host}", [], key);
         }
-        catch (Exception error) when (
-            error is IOException or InvalidDataException or InvalidOperationException or FormatException or CryptographicException)
+        catch (Exception error) when (IsUnreadable(error))
         {
-            throw new Refusal(isUpload ? ErrorCode.PhotoNotSaved : ErrorCode.BadInput);
+            throw new Refusal(path == GamePaths.Upload ? ErrorCode.PhotoNotSaved : ErrorCode.BadInput);
         }
     }
 
-    static byte[] Bytes(IFormFile file)
+    async Task<JsonNode> ServeUpload(HttpContext context, string path)
     {
-        using var stream = file.OpenReadStream();
-        byte[] bytes = new byte[file.Length];
-        stream.ReadExactly(bytes);
-        return bytes;
+        var request = context.Request;
+        string key = KeyOf(request);
+
+        // A body known to be too long is discarded unread. Cutting the connection would lose the refusal on its way back.
+        bool tooLong = request.ContentLength > PhotoUpload.MaxBytes + FormBytes;
+        context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = tooLong ? null : PhotoUpload.MaxBytes + FormBytes;
+        Refusal.Unless(!tooLong, ErrorCode.PhotoNotSaved);
+        try
+        {
+            return await uploads.ServeAsync(request, Open, (body, files) => new GameRequest(path, body, $"{request.Scheme}://{request.Host}", files, key));
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            throw new Refusal(ErrorCode.PhotoNotSaved);
+        }
     }
+
+    JsonBody Open(string sealedText) => JsonBody.Parse(Encoding.UTF8.GetBytes(cipher.Decrypt(sealedText)));
+
+    static string KeyOf(HttpRequest request)
+    {
+        string key = request.Headers["Idempotency-Key"].ToString();
+        Refusal.Unless(key.Length <= MaxKeyLength, ErrorCode.BadInput);
+        return key;
+    }
+
+    static bool IsUnreadable(Exception error) => error is not StalledBodyException &&
+        error is IOException or InvalidDataException or InvalidOperationException or FormatException or CryptographicException;
 }

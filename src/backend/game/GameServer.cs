@@ -36,7 +36,9 @@ public sealed class GameServer(
         if (request.Files.Count > 0)
         {
             await database.RunAsync(sql => Authenticate(sql, request));
-            Refusal.Unless(request.Files.All(Png.IsValid), ErrorCode.PhotoNotSaved);
+            var kept = request.Files.Select((file, index) => Png.Fit(file, index == 0 ? Png.Photo : Png.Thumbnail)).ToArray();
+            Refusal.Unless(kept.All(file => file != null), ErrorCode.PhotoNotSaved);
+            request = request with { Files = kept! };
         }
 
         return await database.RunAsync(sql =>
@@ -45,6 +47,9 @@ public sealed class GameServer(
             return ReplyStore.Once(sql, owner.AccountId, request, () => InWorld(sql, game => rule(CallOf(game, owner, request))));
         });
     }
+
+    /// <summary>Refuses a stranger before the rest of a long request is read.</summary>
+    internal Task CheckTokenAsync(GameRequest request) => database.RunAsync(sql => Authenticate(sql, request));
 
     Call CallOf(GameContext game, TokenOwner owner, GameRequest request)
     {

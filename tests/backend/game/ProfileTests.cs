@@ -59,6 +59,39 @@ public class ProfileTests : BackendTest
             Assert.Equal(HttpStatusCode.NotFound, (await Client.Http.GetAsync("/content/profile/" + gone.Text("Thumbnail"))).StatusCode);
     }
 
+    [Theory]
+    [InlineData(384, 496, 2, 384, 496)]
+    [InlineData(3024, 4032, 256, 1008, 1344)]
+    [InlineData(5656, 5656, 1024, 1414, 1414)]
+    [InlineData(40000, 800, 256, 1482, 30)]
+    public async Task APhotoLargerThanTheGameShowsIsKeptSmallerAndItsThumbnailToo(int width, int height, int thumbnail, int keptWidth, int keptHeight)
+    {
+        var reply = await Client.CallAsync("profile/upload", new { sort_num = 1 }, Pictures.Plain(width, height, 90), Pictures.Plain(thumbnail, thumbnail, 200));
+        var photo = reply.List("Profiles").Single();
+        using var kept = SKBitmap.Decode(await Client.Http.GetByteArrayAsync("/content/profile/" + photo.Text("FileName")));
+        using var small = SKBitmap.Decode(await Client.Http.GetByteArrayAsync("/content/profile/" + photo.Text("Thumbnail")));
+        Assert.Equal((keptWidth, keptHeight, new SKColor(90, 90, 90)), (kept.Width, kept.Height, kept.GetPixel(kept.Width / 2, kept.Height - 1)));
+        Assert.Equal((Math.Min(thumbnail, 512), new SKColor(200, 200, 200)), (small.Width, small.GetPixel(0, 0)));
+    }
+
+    [Fact]
+    public async Task AShrunkPhotoKeepsItsColours()
+    {
+        SKColor[] colors = [new(200, 30, 40), new(20, 160, 90), new(250, 250, 10), new(40, 60, 220, 128)];
+        var reply = await Client.CallAsync("profile/upload", new { sort_num = 3 }, Pictures.Quarters(2000, 2600, colors), Pictures.Encode(16));
+        using var kept = SKBitmap.Decode(await Client.Http.GetByteArrayAsync("/content/profile/" + reply.List("Profiles").Single().Text("FileName")));
+        Assert.Equal((1000, 1300), (kept.Width, kept.Height));
+        SKColor[] shown = [kept.GetPixel(250, 325), kept.GetPixel(750, 325), kept.GetPixel(250, 975), kept.GetPixel(750, 975)];
+
+        // The translucent quarter passes through premultiplied pixels on its way in, which may round a channel by one.
+        Assert.All(colors.Zip(shown), pair => Assert.InRange((uint)(pair.First.Blue - pair.Second.Blue + 1), 0u, 2u));
+        Assert.Equal(colors.Select(color => (color.Red, color.Green, color.Alpha)), shown.Select(color => (color.Red, color.Green, color.Alpha)));
+    }
+
+    [Fact]
+    public async Task APictureOfMoreThan32MegapixelsIsRefusedAsAPhotoThatCannotBeSaved() =>
+        await Refused(1040, "profile/upload", new { sort_num = 1 }, Pictures.Plain(8000, 4001, 90), Pictures.Encode(16));
+
     [Fact]
     public async Task EveryPictureThatAReplyOrTheGameNamesIsServedAndNoOtherFile()
     {
