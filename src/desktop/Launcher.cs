@@ -23,7 +23,12 @@ static class Launcher
         if (line.Serve && served == null)
             return AlreadyServed(line);
 
+        // A window's hold on its profile comes before its log, so that a second window of the profile leaves the first one's log alone.
+        bool tightened = false;
+        using var profile = line.Serve ? null : ProfileHold.Take(line, out tightened);
         using var log = LogFile.Open(line.Serve ? line.BackendFolder : line.ProfileFolder, ConsoleLevel(line, settings));
+        if (tightened)
+            Log.Warning($"The profile folder {line.ProfileFolder} was readable by others. It and everything in it are now readable by their owner alone.");
         try
         {
             return Start(line, settings, log);
@@ -90,9 +95,6 @@ static class Launcher
         GameContent.Mount(Path.Combine(ContentFolder, "game"));
         if (line.Scene != null && !Scenes.DeveloperScenes.Contains(line.Scene))
             throw new StartupException($"There is no developer scene \"{line.Scene}\". There are: {string.Join(", ", Scenes.DeveloperScenes)}.");
-
-        // Before the backend is looked for, so that a second window of the profile changes nothing on its way out.
-        using var profile = ProfileHold.Take(line);
 
         using var backend = new SharedBackend(line, settings);
         using (var window = new GameWindow(line.Profile == "default" ? "Zorvel" : $"Zorvel ({line.Profile})"))

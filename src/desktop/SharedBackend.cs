@@ -14,13 +14,14 @@ sealed class SharedBackend(CommandLine line, IConfiguration settings) : IDisposa
     const int Attempts = 40;
 
     static readonly TimeSpan probeLimit = TimeSpan.FromSeconds(3), startLimit = TimeSpan.FromSeconds(60);
-    static readonly TimeSpan retryAfter = TimeSpan.FromMilliseconds(250);
+    static readonly TimeSpan retryAfter = TimeSpan.FromMilliseconds(250), pauseAfterFailure = TimeSpan.FromSeconds(5);
 
     readonly Lock gate = new();
     readonly HashSet<string> formerAddresses = new(StringComparer.OrdinalIgnoreCase);
     FileStream? presence;
     Task<bool>? search;
     string? address;
+    long failedAt;
 
     public StartupException? Failure { get; private set; }
 
@@ -49,6 +50,9 @@ sealed class SharedBackend(CommandLine line, IConfiguration settings) : IDisposa
                 return Task.FromResult(false);
             if (search!.IsCompleted)
             {
+                // Each room reconnect that meets the loss asks again: a backend that would not start is given a pause first.
+                if (!search.Result && Stopwatch.GetElapsedTime(failedAt) < pauseAfterFailure)
+                    return search;
                 Log.Warning($"The backend at {address} has gone, so this game looks for it again.");
                 Application.ServicesReady = search = Task.Run(Search);
             }
@@ -71,18 +75,23 @@ sealed class SharedBackend(CommandLine line, IConfiguration settings) : IDisposa
 
             return true;
         }
-        catch (StartupException failure) when (address == null)
+        catch (Exception failure) when (address == null)
         {
-            Failure = failure;
+            Failure = Told(failure);
         }
-        catch (StartupException failure)
+        catch (Exception failure)
         {
-            // Past the start, the request that met the loss shows the box, and the next one looks again.
-            Log.Warning(failure.Message);
+            // Past the start, the request that met the loss shows the box, and one after the pause looks again.
+            Log.Warning(Told(failure).Message);
         }
 
+        failedAt = Stopwatch.GetTimestamp();
         return false;
     }
+
+    /// <summary>Any reason, such as the game's own file gone from under it, in the words of a start that failed.</summary>
+    static StartupException Told(Exception failure) =>
+        failure as StartupException ?? new StartupException($"The backend's process could not be started: {failure.Message}");
 
     static async Task<bool> Serves(string url, string folder) => await BackendProbe.ServedFolderAsync(url, probeLimit) == folder;
 

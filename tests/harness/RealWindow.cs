@@ -25,7 +25,7 @@ public sealed class RealWindow : IDisposable
 
     RealWindow(
         string[] displayOptions, string[] arguments, string? folder = null, string? server = null, bool boxes = false,
-        (string Name, string Value)[]? asPlayed = null)
+        (string Name, string Value)[]? asPlayed = null, string? program = null)
     {
         (this.folder, ownsFolder) = (folder ?? Directory.CreateTempSubdirectory("zorvel-window-").FullName, folder == null);
         string[] displayArguments = ["-displayfd", "1", "-screen", "0", $"800x{DisplayHeight}x24", "-nolisten", "tcp", .. displayOptions];
@@ -36,6 +36,12 @@ public sealed class RealWindow : IDisposable
         })!;
         displayName = ":" + display.StandardOutput.ReadLine();
         var start = Command(["--data", this.folder, .. arguments]);
+        if (program != null)
+        {
+            start.FileName = program;
+            start.ArgumentList.RemoveAt(0);
+        }
+
         start.Environment["DISPLAY"] = displayName;
         if (server != null)
             start.Environment["ZORVEL_Server"] = server;
@@ -62,6 +68,13 @@ public sealed class RealWindow : IDisposable
     /// </summary>
     public static RealWindow AsPlayed(string dataFolder, (string Name, string Value)[] environment, params string[] arguments) =>
         new([], arguments, dataFolder, asPlayed: environment);
+
+    /// <summary>
+    /// A game started from an executable of its own, such as a copy of the built game that the test may take away, in a folder that
+    /// the caller made and removes.
+    /// </summary>
+    public static RealWindow FromProgram(string program, string dataFolder, params string[] arguments) =>
+        new([], arguments, dataFolder, program: program);
 
     /// <summary>The same, on a display that offers no OpenGL.</summary>
     public static RealWindow WithoutOpenGl(params string[] arguments) => new(["-extension", "GLX"], arguments);
@@ -144,6 +157,13 @@ public sealed class RealWindow : IDisposable
     }
 
     public void Type(string text) => Tool("type", text);
+
+    /// <summary>Presses a key, by its X name, in the game's window.</summary>
+    public void Press(string key)
+    {
+        string window = Tool("search", "--sync", "--onlyvisible", "--name", "^Zorvel").Split('\n')[0];
+        Tool("windowfocus", window, "key", key);
+    }
 
     /// <summary>Waits for a box of the system's, the only window left on the display, and answers it with a key.</summary>
     public void AnswerSystemBox(string key = "Return")

@@ -2,12 +2,15 @@ namespace Zorvel.Engine;
 
 public static class AtomicFile
 {
-    /// <summary>Replaces a file so that a crash leaves either the old bytes or the new ones.</summary>
+    /// <summary>
+    /// Replaces a file so that a crash leaves either the old bytes or the new ones. The new file, and a folder made for it, are for
+    /// their owner alone.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        OwnerOnlyFile.Folder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string draft = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        using (var stream = OwnerOnlyFile.Create(draft))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);

@@ -51,8 +51,63 @@ public class WindowTests
         if (NativeLibrary.TryLoad("libasound.so.2", out nint sound))
         {
             NativeLibrary.Free(sound);
-            Assert.Contains(file, line => line.Contains("Sound library, ", StringComparison.Ordinal));
+            Assert.Contains(file, line => line.Contains("Sound library, parse_card: cannot find card 'NoSuchCard'", StringComparison.Ordinal));
         }
+    }
+
+    /// <summary>
+    /// A profile that an older version left open to the machine's other users (the device id signs in as its player) is its owner's
+    /// alone once a window has started, and so is every file that the game writes there.
+    /// </summary>
+    [Fact]
+    public void AProfileOpenToOthersIsTightenedAtStartAndWhatTheGameWritesThereIsTheOwnersAlone()
+    {
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite, readable = ownerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        const UnixFileMode searchable = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+        using var world = World.WithoutBackend();
+        string profile = Path.Combine(world.Folder, "profiles", "default"), pictures = Path.Combine(profile, "_Tool", "ToolImage");
+        Directory.CreateDirectory(pictures);
+        foreach (var (file, text) in new[] { ("device-id", "0123456789abcdef0123456789abcdef"), ("preferences.json", "{}"), ("_Tool/ToolImage/UploadList.json", "{}") })
+            File.WriteAllText(Path.Combine(profile, file), text);
+        foreach (string entry in Directory.GetFileSystemEntries(profile, "*", SearchOption.AllDirectories).Append(profile))
+            File.SetUnixFileMode(entry, Directory.Exists(entry) ? readable | searchable : readable);
+
+        using (var window = RealWindow.In(world.Folder, "--server", "http://127.0.0.1:9"))
+        {
+            window.Until("readable by others");
+            for (var waited = Stopwatch.StartNew(); !File.Exists(Path.Combine(profile, "zv.bytes")); Thread.Sleep(250))
+                Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), window.Output);
+            Assert.Equal(1, window.Count("readable by others"));
+        }
+
+        var modes = Directory.GetFileSystemEntries(profile, "*", SearchOption.AllDirectories).Append(profile)
+            .Select(entry => (Path.GetRelativePath(profile, entry), File.GetUnixFileMode(entry))).ToArray();
+        Assert.Contains(modes, entry => entry.Item1 == "zv.bytes");
+        Assert.All(modes, entry => Assert.Equal(
+            (entry.Item1, Directory.Exists(Path.Combine(profile, entry.Item1)) ? ownerOnly | UnixFileMode.UserExecute : ownerOnly), entry));
+    }
+
+    /// <summary>A second window of a profile ends before it writes a line, so the first one's log stays whole however often it is tried.</summary>
+    [Fact]
+    public void SecondWindowsOfAProfileLeaveTheFirstOnesLogWhole()
+    {
+        using var world = World.WithoutBackend();
+        string profile = Path.Combine(world.Folder, "profiles", "default"), log = Path.Combine(profile, "log.txt");
+        using var first = RealWindow.In(world.Folder, "--server", "http://127.0.0.1:9");
+        first.Until("Screen.SetResolution");
+        string begun = Logged(log);
+        for (int attempt = 0; attempt < 6; attempt++)
+        {
+            using var second = Process.Start(RealWindow.Command("--data", world.Folder, "--server", "http://127.0.0.1:9"))!;
+            string complaint = second.StandardError.ReadToEnd();
+            second.WaitForExit();
+            Assert.Equal(1, second.ExitCode);
+            Assert.Contains("already playing in another window", complaint, StringComparison.Ordinal);
+        }
+
+        Assert.Equal(["log.txt"], Directory.GetFiles(profile, "log*").Select(Path.GetFileName));
+        Assert.StartsWith(begun, Logged(log), StringComparison.Ordinal);
+        Assert.DoesNotContain("already playing", Logged(log), StringComparison.Ordinal);
     }
 
     [Fact]

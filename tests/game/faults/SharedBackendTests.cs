@@ -23,6 +23,9 @@ public class SharedBackendTests
     static readonly (int X, int Y) SecondBooster = (360, 830);
     static readonly (int X, int Y) ResultOk = (360, 96), UnlockedOk = (360, 245);
 
+    // The lobby's Ranking, which asks the backend for the ranking; it heads its column while the missions are hidden.
+    static readonly (int X, int Y) Ranking = (644, 946);
+
     static readonly TimeSpan probeLimit = TimeSpan.FromSeconds(10);
 
     [Fact]
@@ -144,6 +147,66 @@ public class SharedBackendTests
         Assert.Equal((Accounts: 1, Matches: 1), Stored(folder));
         Directory.Delete(folder, recursive: true);
     }
+
+    /// <summary>
+    /// The game's own file is gone while its backend is down, so starting one again fails as the system refuses to run the file.
+    /// The request that meets the loss ends in the network-error box, the room link's reconnects each second bring a new attempt only
+    /// after a pause, and once the file is back the backend is started again and the window plays a duel.
+    /// </summary>
+    [Fact]
+    public async Task ABackendThatCannotBeStartedAgainEndsTheRequestInTheErrorBoxAndIsTriedAgainAfterAPause()
+    {
+        const string LookedAgain = "looks for it again", CouldNotStart = "The backend's process could not be started";
+        string folder = Directory.CreateTempSubdirectory("zorvel-no-program-").FullName, served = Path.Combine(folder, "backend");
+        string copy = Path.Combine(Repository.Artifacts, $"game-copy-{Guid.NewGuid():N}"), program = Path.Combine(copy, "Zorvel");
+        await Prepare(folder, "default");
+        using (var linking = Process.Start("cp", ["-al", Path.GetDirectoryName(RealWindow.Command().ArgumentList[0])!, copy]))
+            linking.WaitForExit();
+        try
+        {
+            using (var window = RealWindow.FromProgram(program, folder))
+            {
+                window.Until(Lobby);
+                window.Until("Notifications not accepted", () => window.Click(NoThanks.X, NoThanks.Y));
+                File.Copy(program, program + ".kept");
+                File.Delete(program);
+                using (var killed = BackendOf(served))
+                {
+                    killed.Kill();
+                    killed.WaitForExit();
+                }
+
+                window.Until(CouldNotStart);
+                window.Click(Ranking.X, Ranking.Y);
+
+                // The next attempt waits for the pause, by the game's own clock in its log.
+                window.Until(LookedAgain, times: 2);
+                var attempts = Logged(window, LookedAgain);
+                Assert.True(attempts[1] - Logged(window, CouldNotStart)[0] >= TimeSpan.FromSeconds(4.9), window.Output);
+
+                // The box has been up since before that attempt. Once it is closed and the file is back, the requests of the
+                // search for an opponent are sent and answered.
+                window.Press("Escape");
+                File.Move(program + ".kept", program);
+                for (var waited = Stopwatch.StartNew(); ServedFolder(window.Server) != served; Thread.Sleep(250))
+                    Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), $"No backend came back:\n{window.Output}");
+                FindADuel(window, choose: true);
+                window.Until(MatchBegun);
+            }
+
+            RealWindow.AwaitNoBackend(folder);
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>When the game logged each line that holds a text, by the time of day that begins the line.</summary>
+    static TimeSpan[] Logged(RealWindow window, string text) =>
+        [.. window.Output.Split('\n').Where(line => line.Contains(text, StringComparison.Ordinal))
+            .Select(line => TimeSpan.Parse(line[..12], System.Globalization.CultureInfo.InvariantCulture))];
 
     /// <summary>A profile (its folder holds the device id and the account file) is played by one window at a time.</summary>
     [Theory]

@@ -84,6 +84,6 @@ public static class SerializerLib
     static void WriteDebugFile(string? path, string text)
     {
         if (!string.IsNullOrEmpty(path))
-            File.WriteAllLines(path, [text]);
+            AtomicFile.Write(path, System.Text.Encoding.UTF8.GetBytes(text + Environment.NewLine));
     }
 }

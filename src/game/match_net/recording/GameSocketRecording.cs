@@ -72,7 +72,7 @@ public class GameSocketRecording(string senderLoginId)
     {
         try
         {
-            using var file = new FileStream(m_strFilePathName, fileMode, FileAccess.Write);
+            using var file = fileMode == FileMode.Append ? OwnerOnlyFile.Append(m_strFilePathName) : OwnerOnlyFile.Create(m_strFilePathName);
             file.Write(PacketConvert.StructureToByte(record));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

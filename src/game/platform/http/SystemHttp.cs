@@ -18,12 +18,28 @@ public sealed class SystemHttp(TimeSpan? timeLimit = null) : IHttp, IDisposable
         MainThread.BeginTransfer();
         Task.Run(async () =>
         {
-            await Application.ServicesReady;
-            var (reply, refused) = await Exchange(request);
-            if (refused && await Relocated(request) is { } again)
-                (reply, _) = await Exchange(again);
+            HttpReply reply;
+            try
+            {
+                reply = await ExchangeWithBackend(request);
+            }
+            catch (Exception)
+            {
+                // However the search for the backend failed, the caller is waiting for an outcome, and the requests behind it too.
+                reply = HttpReply.Unanswered("No connection");
+            }
+
             MainThread.EndTransfer(() => deliver(reply));
         });
+    }
+
+    async Task<HttpReply> ExchangeWithBackend(HttpRequest request)
+    {
+        await Application.ServicesReady;
+        var (reply, refused) = await Exchange(request);
+        if (refused && await Relocated(request) is { } again)
+            (reply, _) = await Exchange(again);
+        return reply;
     }
 
     public void Dispose() => client.Dispose();
