@@ -77,7 +77,11 @@ public partial class UIDoMatch
 
             Player.SetSceneFromScene(IsTutorial ? SceneFromSceneType.SFST_ToTutorialGame2 : SceneFromSceneType.SFST_ToScoreGame);
             yield return coGameStart();
-            yield return Wait.Seconds(VersusSeconds);
+
+            // An opponent who goes meanwhile is let go at once, so that the room is open again for whoever searches next.
+            float versusEnd = Time.Now + VersusSeconds;
+            while (Time.Now < versusEnd && !HasFollowedMaster && !(m_bUserMatchSuccess && InRoom() && !IsEveryonePresent))
+                yield return null;
         }
         while (!HasFollowedMaster && IsOpponentGone());
 

@@ -120,11 +120,14 @@ public class MatchmakingTests
             });
         }
 
+        // The founder has found the searcher and shows them as its opponent.
+        world.Until(() => founder.Get(() => PlayerGameInfo.Instance.GetRoomOtherUserInfoCount() > 0));
         if (closed)
             gone.Kill();
         else
             gone.Cable.Cut();
-        world.Until(() => founder.Get(() => RoomNetwork.Client.CurrentRoom is { IsOpen: true, PlayerCount: 1 }), 10);
+        // Well within the two seconds that the opponent is shown: whoever searches meanwhile finds the room open.
+        world.Until(() => founder.Get(() => RoomNetwork.Client.CurrentRoom is { IsOpen: true, PlayerCount: 1 }), 1);
 
         next.Do(() => Play.FindMatch());
         world.UntilPlaying(0, founder, next);
