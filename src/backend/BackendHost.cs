@@ -57,6 +57,7 @@ public sealed class BackendHost : IAsyncDisposable
             builder.WebHost.UseKestrelHttpsConfiguration();
         AddLogging(builder.Logging, options);
         AddServices(builder.Services, options);
+        builder.Services.AddSingleton(bounds);
 
         var app = builder.Build();
         try
@@ -149,6 +150,7 @@ public sealed class BackendHost : IAsyncDisposable
     static void MapRoutes(WebApplication app)
     {
         var activity = app.Services.GetRequiredService<BackendActivity>();
+        app.Use(app.Services.GetRequiredService<ConnectionBounds>().NoteRequest);
         app.Use((context, next) =>
         {
             // Clients append paths that begin with a slash to bases that end with one.

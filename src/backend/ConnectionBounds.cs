@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 
 namespace Zorvel.Backend;
@@ -17,7 +19,11 @@ sealed class ConnectionBounds
 
     const int FallbackDescriptors = 1024;
 
-    readonly ConcurrentDictionary<UInt128, int> open = new();
+    readonly object gate = new();
+    readonly Dictionary<UInt128, Holding> holders = new();
+    readonly SortedSet<(int Plain, UInt128 Holder)> byPlain = new();
+    readonly ConcurrentDictionary<string, Held> byId = new();
+    long plain;
 
     /// <param name="inUse">Those open already: the loaded assemblies alone hold about 200.</param>
     public ConnectionBounds(long descriptors, long inUse)
@@ -41,13 +47,18 @@ sealed class ConnectionBounds
 
     public void Apply(KestrelServerLimits limits)
     {
-        limits.MaxConcurrentConnections = Plain;
+        // Above our own bound, so that a newcomer reaches it and makes room, while those closed for it are still winding up.
+        limits.MaxConcurrentConnections = Plain + Math.Max(16, Plain / 8);
         limits.MaxConcurrentUpgradedConnections = Upgraded;
         limits.KeepAliveTimeout = IdleTimeout;
         limits.RequestHeadersTimeout = IdleTimeout;
     }
 
-    /// <summary>Closes a connection at once when its address already holds its share.</summary>
+    /// <summary>
+    /// Closes a connection at once when its address already holds its share. When the process holds all the HTTP connections
+    /// it takes, a newcomer makes room by closing one of the address that holds the most, one that has sent nothing if it can:
+    /// otherwise a few addresses that keep reconnecting would hold the whole bound and keep every other newcomer out.
+    /// </summary>
     public ConnectionDelegate PerAddressBound(ConnectionDelegate next) => async connection =>
     {
         if (connection.RemoteEndPoint is not IPEndPoint { Address: var address })
@@ -56,20 +67,148 @@ sealed class ConnectionBounds
             return;
         }
 
-        var holder = Holder(address);
+        var held = new Held(connection, Holder(address));
+        if (!Admit(held, out var victim))
+        {
+            connection.Abort();
+            return;
+        }
+
+        victim?.Connection.Abort();
+        byId[connection.ConnectionId] = held;
         try
         {
-            if (open.AddOrUpdate(holder, 1, (_, count) => count + 1) > PerAddress)
-                connection.Abort();
-            else
-                await next(connection).ConfigureAwait(false);
+            await next(connection).ConfigureAwait(false);
         }
         finally
         {
-            if (open.AddOrUpdate(holder, 0, (_, count) => count - 1) == 0)
-                open.TryRemove(new KeyValuePair<UInt128, int>(holder, 0));
+            byId.TryRemove(connection.ConnectionId, out _);
+            lock (gate)
+                Forget(held);
         }
     };
+
+    /// <summary>Notes which connections have sent a request, which are serving one, and which became room links.</summary>
+    public async Task NoteRequest(HttpContext context, RequestDelegate next)
+    {
+        if (!byId.TryGetValue(context.Connection.Id, out var held))
+        {
+            await next(context).ConfigureAwait(false);
+            return;
+        }
+
+        lock (gate)
+            (held.Requested, held.Serving) = (true, held.Serving + 1);
+        if (context.Features.Get<IHttpUpgradeFeature>() is { IsUpgradableRequest: true } upgrade)
+            context.Features.Set<IHttpUpgradeFeature>(new NotedUpgrade(upgrade, this, held));
+        try
+        {
+            await next(context).ConfigureAwait(false);
+        }
+        finally
+        {
+            lock (gate)
+                held.Serving--;
+        }
+    }
+
+    bool Admit(Held held, out Held? victim)
+    {
+        victim = null;
+        lock (gate)
+        {
+            var mine = holders.TryGetValue(held.Holder, out var found) ? found : null;
+            if (mine?.All.Count >= PerAddress)
+                return false;
+
+            if (plain >= Plain)
+            {
+                if (byPlain.Count == 0 || byPlain.Max.Plain <= (mine?.Plain ?? 0))
+                    return false;
+                var most = holders[byPlain.Max.Holder];
+                victim = most.All.FirstOrDefault(other => !other.Upgraded && !other.Requested)
+                    ?? most.All.FirstOrDefault(other => !other.Upgraded && other.Serving == 0)
+                    ?? most.All.First(other => !other.Upgraded);
+                Forget(victim);
+            }
+
+            if (mine == null)
+                holders[held.Holder] = mine = new Holding();
+            held.Node = mine.All.AddLast(held);
+            Count(held.Holder, mine, +1);
+            return true;
+        }
+    }
+
+    /// <summary>Under <see cref="gate"/>; a connection closed to make room is forgotten then, and not again when it ends.</summary>
+    void Forget(Held held)
+    {
+        if (held.Node?.List is not { } list)
+            return;
+        var holding = holders[held.Holder];
+        list.Remove(held.Node);
+        if (!held.Upgraded)
+            Count(held.Holder, holding, -1);
+        if (list.Count == 0)
+            holders.Remove(held.Holder);
+    }
+
+    /// <summary>Under <see cref="gate"/>: one plain connection more or fewer for a holder, kept in order of how many it holds.</summary>
+    void Count(UInt128 holder, Holding holding, int change)
+    {
+        byPlain.Remove((holding.Plain, holder));
+        holding.Plain += change;
+        plain += change;
+        if (holding.Plain > 0)
+            byPlain.Add((holding.Plain, holder));
+    }
+
+    void BecameLink(Held held)
+    {
+        lock (gate)
+        {
+            if (held.Upgraded || held.Node?.List == null)
+                return;
+            held.Upgraded = true;
+            Count(held.Holder, holders[held.Holder], -1);
+        }
+    }
+
+    sealed class Held(ConnectionContext connection, UInt128 holder)
+    {
+        public ConnectionContext Connection { get; } = connection;
+
+        public UInt128 Holder { get; } = holder;
+
+        public LinkedListNode<Held>? Node { get; set; }
+
+        public bool Requested { get; set; }
+
+        public int Serving { get; set; }
+
+        public bool Upgraded { get; set; }
+    }
+
+    /// <summary>The connections of one address, oldest first, and how many of them are plain HTTP.</summary>
+    sealed class Holding
+    {
+        public LinkedList<Held> All { get; } = new();
+
+        public int Plain { get; set; }
+    }
+
+    /// <summary>A room link leaves the HTTP connections for its own bound once the web server has let it through.</summary>
+    sealed class NotedUpgrade(IHttpUpgradeFeature inner, ConnectionBounds bounds, Held held) : IHttpUpgradeFeature
+    {
+        public bool IsUpgradableRequest => inner.IsUpgradableRequest;
+
+        public async Task<Stream> UpgradeAsync()
+        {
+            var stream = await inner.UpgradeAsync().ConfigureAwait(false);
+            bounds.BecameLink(held);
+            return stream;
+        }
+    }
 
     static UInt128 Holder(IPAddress address)
     {

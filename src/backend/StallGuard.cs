@@ -2,7 +2,8 @@ namespace Zorvel.Backend;
 
 /// <summary>
 /// A request body that gives up when nothing arrives for a while. The web server's own rate is an average over the whole
-/// body, so a client that sends most of a large body at once could then hold it, and the memory it fills, for hours.
+/// body, so a client that sends most of a large body at once could then hold it, and the memory it fills, for hours. A body
+/// slower than the least rate its request is given is dropped in the same way.
 /// </summary>
 sealed class StallGuard(Stream inner) : Stream
 {
@@ -28,6 +29,11 @@ sealed class StallGuard(Stream inner) : Stream
         }
         catch (OperationCanceledException) when (!cancellationToken.IsCancellationRequested)
         {
+            throw new StalledBodyException();
+        }
+        catch (Microsoft.AspNetCore.Http.BadHttpRequestException error) when (error.StatusCode == Microsoft.AspNetCore.Http.StatusCodes.Status408RequestTimeout)
+        {
+            // Arriving, but slower than the web server's least rate for this request.
             throw new StalledBodyException();
         }
     }

@@ -223,6 +223,125 @@ public class HostTests
     }
 
     [Fact]
+    public async Task ANewcomerIsLetInWhileAFewAddressesReconnectToKeepEveryConnectionTaken()
+    {
+        const int Descriptors = 640;
+        await using var backend = await BackendProcess.StartAsync(Descriptors);
+        using var honest = backend.Client();
+        await honest.LogInAsync("honest");
+        int port = new Uri(backend.Url).Port;
+
+        // Ten addresses, each trying for more than its share, open silent connections again as soon as one is closed.
+        using var stop = new CancellationTokenSource();
+        var flood = Enumerable.Range(2, 10).SelectMany(host => Enumerable.Range(0, 40).Select(_ => Task.Run(() => ReconnectAsync($"127.0.0.{host}")))).ToArray();
+        try
+        {
+            await Task.Delay(TimeSpan.FromSeconds(2));
+            int answered = 0;
+            for (int ping = 0; ping < 20; ping++)
+            {
+                if (await BackendProbe.AnswersAsync(backend.Url, Patience))
+                    answered++;
+                await honest.CallAsync("my/info");
+            }
+
+            Assert.InRange(answered, 18, 20);
+            Assert.InRange(backend.Descriptors, 1, Descriptors - 64);
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            await Task.WhenAll(flood);
+        }
+
+        Assert.False(backend.HasExited);
+        Assert.True(await BackendProbe.AnswersAsync(backend.Url, Patience));
+
+        async Task ReconnectAsync(string from)
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+                    await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port), stop.Token);
+                    while (await socket.ReceiveAsync(new byte[16], stop.Token) > 0) { }
+                }
+                catch (Exception error) when (error is SocketException or OperationCanceledException)
+                {
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public async Task APhotoUploadThatTricklesGivesUpItsTurnAndAPlayerHoldsOneTurnAtATime()
+    {
+        await using var backend = await BackendProcess.StartAsync(20_000);
+        var players = new List<WireClient>();
+        using var stop = new CancellationTokenSource();
+        var trickles = new List<Task<string>>();
+        try
+        {
+            // Two players send their photos a few hundred bytes a second: never a stall, but far too slow to hold a turn.
+            foreach (int uploads in new[] { 2, 1 })
+            {
+                var player = backend.Client();
+                players.Add(player);
+                await player.LogInAsync($"slow {players.Count}");
+                string data = player.Seal(Encoding.UTF8.GetBytes(
+                    JsonSerializer.Serialize(new { accessToken = player.AccessToken, login_id = player.LoginId, sort_num = 1 })));
+                for (int upload = 0; upload < uploads; upload++)
+                    trickles.Add(TrickleAsync(backend.Url, data, stop.Token));
+            }
+
+            using var honest = backend.Client();
+            await honest.LogInAsync("honest");
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            Assert.Equal(0, await honest.CodeAsync("profile/upload", new { sort_num = 1 }, Pictures.Encode(64), Pictures.Encode(16)));
+
+            // The slow player's second upload was refused at once; the others were dropped unanswered.
+            string[] answers = await Task.WhenAll(trickles).WaitAsync(Patience);
+            Assert.Equal(1, answers.Count(answer => answer.StartsWith("HTTP/1.1 200", StringComparison.Ordinal)));
+            Assert.Equal(2, answers.Count(answer => answer == ""));
+            Assert.False(backend.HasExited);
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            players.ForEach(player => player.Dispose());
+        }
+
+        // The status line, or nothing when the backend closes the connection unanswered.
+        static async Task<string> TrickleAsync(string url, string data, CancellationToken stop)
+        {
+            using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            await socket.ConnectAsync(IPAddress.Loopback, new Uri(url).Port);
+            string head = $"--b\r\nContent-Disposition: form-data; name=\"data\"\r\n\r\n{data}\r\n" +
+                "--b\r\nContent-Disposition: form-data; name=\"file\"; filename=\"photo.png\"\r\n\r\n";
+            await socket.SendAsync(Encoding.ASCII.GetBytes(
+                $"POST /game/profile/upload HTTP/1.1\r\nHost: x\r\nContent-Type: multipart/form-data; boundary=b\r\nContent-Length: {32 << 20}\r\n\r\n{head}"));
+            byte[] status = new byte[64];
+            var answer = socket.ReceiveAsync(status);
+            try
+            {
+                while (!answer.IsCompleted && !stop.IsCancellationRequested)
+                {
+                    await socket.SendAsync(new byte[512]);
+                    await Task.WhenAny(answer, Task.Delay(TimeSpan.FromSeconds(1), stop));
+                }
+
+                return answer.IsCompleted ? Encoding.ASCII.GetString(status, 0, await answer) : "still sending";
+            }
+            catch (SocketException)
+            {
+                return "";
+            }
+        }
+    }
+
+    [Fact]
     public async Task AnUploadIsReadOnlyForItsTokenAndDroppedWhenItStopsArriving()
     {
         await using var backend = await BackendProcess.StartAsync(20_000);

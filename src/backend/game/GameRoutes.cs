@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.Server.Kestrel.Core.Features;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
@@ -84,6 +85,8 @@ sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameR
         bool tooLong = request.ContentLength > PhotoUpload.MaxBytes + FormBytes;
         context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = tooLong ? null : PhotoUpload.MaxBytes + FormBytes;
         Refusal.Unless(!tooLong, ErrorCode.PhotoNotSaved);
+        if (context.Features.Get<IHttpMinRequestBodyDataRateFeature>() is { } pace)
+            pace.MinDataRate = PhotoUpload.Pace;
         try
         {
             return await uploads.ServeAsync(request, Open, (body, files) => new GameRequest(path, body, $"{request.Scheme}://{request.Host}", files, key));

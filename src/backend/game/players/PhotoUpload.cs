@@ -1,5 +1,6 @@
 using System.Text;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Net.Http.Headers;
 
@@ -16,7 +17,14 @@ sealed class PhotoUpload(GameServer server)
     const int AtOnce = 2;
     static readonly TimeSpan Queue = TimeSpan.FromSeconds(20);
 
+    /// <summary>
+    /// How fast a body has to arrive once its first seconds are past: a turn is held only while the pictures come at a pace
+    /// that brings the largest upload within about two minutes. Any upload of up to 2.5 MB may take the first 10 s whole.
+    /// </summary>
+    public static readonly MinDataRate Pace = new(bytesPerSecond: 256 * 1024, gracePeriod: TimeSpan.FromSeconds(10));
+
     readonly SemaphoreSlim turns = new(AtOnce);
+    readonly System.Collections.Concurrent.ConcurrentDictionary<string, byte> uploading = new();
 
     public static bool IsMultipart(HttpRequest request) => request.HasFormContentType &&
         MediaTypeHeaderValue.TryParse(request.ContentType, out var type) && type.MediaType.Equals("multipart/form-data", StringComparison.OrdinalIgnoreCase);
@@ -34,9 +42,13 @@ sealed class PhotoUpload(GameServer server)
         var body = open(Encoding.UTF8.GetString(await ReadAsync(first, BackendHost.MaxBodyBytes, 0).ConfigureAwait(false)));
         await server.CheckTokenAsync(make(body, [])).ConfigureAwait(false);
 
-        Refusal.Unless(await turns.WaitAsync(Queue).ConfigureAwait(false), ErrorCode.PhotoNotSaved);
+        // A player's uploads take one turn at a time: several players would need to trickle to hold every turn.
+        string player = body.Text("login_id");
+        Refusal.Unless(uploading.TryAdd(player, 0), ErrorCode.PhotoNotSaved);
+        bool turn = false;
         try
         {
+            Refusal.Unless(turn = await turns.WaitAsync(Queue).ConfigureAwait(false), ErrorCode.PhotoNotSaved);
             var files = new List<byte[]>();
             int left = MaxBytes;
             while (await reader.ReadNextSectionAsync().ConfigureAwait(false) is { } section)
@@ -50,7 +62,9 @@ sealed class PhotoUpload(GameServer server)
         }
         finally
         {
-            turns.Release();
+            if (turn)
+                turns.Release();
+            uploading.TryRemove(player, out _);
         }
     }
 
