@@ -57,6 +57,7 @@ public sealed class BackendHost : IAsyncDisposable
             builder.WebHost.UseKestrelHttpsConfiguration();
         AddLogging(builder.Logging, options);
         AddServices(builder.Services, options);
+        builder.Services.AddSingleton(bounds);
 
         var app = builder.Build();
         try
