@@ -14,7 +14,7 @@ sealed class RoomHub(RoomService service) : Hub
     {
         string? link = Context.GetHttpContext()?.Request.Query["link"];
         string? address = Context.GetHttpContext()?.Connection.RemoteIpAddress?.ToString();
-        var session = new RoomSession(Guid.TryParse(link, out var id) ? id : Guid.NewGuid(), address, Context.Abort);
+        var session = new RoomSession(Guid.TryParse(link, out var id) ? id : Guid.NewGuid(), address, service.Backlog, Context.Abort);
         Context.Items[nameof(Session)] = session;
         if (!service.TryAdd(session))
         {
@@ -31,6 +31,7 @@ sealed class RoomHub(RoomService service) : Hub
     public override Task OnDisconnectedAsync(Exception? exception)
     {
         service.End(Session, DisconnectCause.ByClientLogic);
+        service.Closed(Session);
         return Task.CompletedTask;
     }
 
@@ -70,8 +71,14 @@ sealed class RoomHub(RoomService service) : Hub
         {
             await foreach (var message in session.Outbox.ReadAllAsync())
             {
-                await client.SendAsync(message.GetType().Name, message);
-                session.Written(message);
+                try
+                {
+                    await client.SendAsync(message.GetType().Name, message);
+                }
+                finally
+                {
+                    session.Written(message);
+                }
             }
 
             // The client hangs up once it has read why; cutting it off at once could lose the reason.
@@ -79,6 +86,7 @@ sealed class RoomHub(RoomService service) : Hub
         }
         finally
         {
+            session.Drain();
             connection.Abort();
         }
     }

@@ -4,7 +4,7 @@ namespace Zorvel.Backend.Rooms;
 /// What one player may make the service keep: connections, rooms made in the last minute, rooms made that still stand, and how long
 /// an empty room stands. A player may have several connections, so the counts go by user id. Read from the settings at each use.
 /// </summary>
-sealed class RoomLimits(BackendOptions options, TimeProvider clock)
+sealed class RoomLimits(BackendOptions options, TimeProvider clock, ConnectionBounds bounds)
 {
     static readonly TimeSpan Window = TimeSpan.FromMinutes(1);
 
@@ -20,6 +20,18 @@ sealed class RoomLimits(BackendOptions options, TimeProvider clock)
 
     /// <summary>Signed-in connections of one player; the oldest gives way to a new one, which is most often the same game come back.</summary>
     public int ConnectionsPerPlayer => options.Number("Rooms:ConnectionsPerPlayer", 4);
+
+    /// <summary>
+    /// Open connections in all. It stays below the web server's own bound on room links by an eighth, so that a newcomer is always
+    /// taken in far enough to be weighed against those who hold the most (see <c>RoomService.MakeWayFor</c>).
+    /// </summary>
+    public int Connections => options.Number("Rooms:Connections", (int)Math.Max(1, bounds.Upgraded - Math.Max(8, bounds.Upgraded / 8)));
+
+    /// <summary>What may wait to be written to all connections together: 64 MB, whatever the number of connections.</summary>
+    public long QueuedBytes => options.Number("Rooms:QueuedMegabytes", 64) * 1024L * 1024;
+
+    /// <summary>How fast one connection may change properties (<see cref="RoomPace"/>): 16 KB a second.</summary>
+    public long PropertyBytesPerSecond => options.Number("Rooms:PropertyKilobytesPerSecond", 16) * 1024L;
 
     public TimeSpan EmptyRoomLimit => TimeSpan.FromSeconds(options.Number("Rooms:EmptyRoomSeconds", 60, least: 0));
 

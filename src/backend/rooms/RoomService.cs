@@ -8,6 +8,9 @@ public sealed partial class RoomService
 {
     readonly Lock gate = new();
     readonly Dictionary<Guid, RoomSession> sessions = [];
+
+    /// <summary>Every link that is open, those that are saying goodbye included.</summary>
+    readonly HashSet<RoomSession> links = [];
     readonly Dictionary<string, int> perAddress = [];
     readonly Dictionary<string, List<RoomSession>> perPlayer = [];
     readonly Dictionary<string, Room> rooms = [];
@@ -17,14 +20,18 @@ public sealed partial class RoomService
     readonly RoomPairings pairings;
     readonly RoomLimits limits;
 
-    public RoomService(TimeProvider clock, AccessTokens tokens, RoomPairings pairings, BackendOptions options)
+    internal RoomService(TimeProvider clock, AccessTokens tokens, RoomPairings pairings, BackendOptions options, ConnectionBounds bounds)
     {
         this.clock = clock;
         this.tokens = tokens;
         this.pairings = pairings;
-        limits = new(options, clock);
+        limits = new(options, clock, bounds);
         matchmaker = new(rooms.Values, clock, After);
+        Backlog = new(() => limits.QueuedBytes, links);
     }
+
+    /// <summary>What waits to be written to all the connections together.</summary>
+    internal RoomBacklog Backlog { get; }
 
     public int ConnectedClients
     {
@@ -57,8 +64,11 @@ public sealed partial class RoomService
         {
             if (session.Address is { } address && perAddress.GetValueOrDefault(address) >= limits.ConnectionsPerAddress)
                 return false;
-            if (!sessions.TryAdd(session.Id, session))
+            if (sessions.ContainsKey(session.Id) || (links.Count >= limits.Connections && !MakeWayFor(session)))
                 return false;
+
+            sessions.Add(session.Id, session);
+            links.Add(session);
 
             if (session.Address is { } from)
                 perAddress[from] = perAddress.GetValueOrDefault(from) + 1;
@@ -108,14 +118,16 @@ public sealed partial class RoomService
             }
 
             session.LastHeard = clock.GetTimestamp();
-            if (request is CreateRoom or JoinRandomRoom or RejoinRoom)
+            if (!session.Pace.Allows(request, limits.PropertyBytesPerSecond))
+                End(session, DisconnectCause.ByServerLogic, atOnce: true);
+            else if (request is CreateRoom or JoinRandomRoom or RejoinRoom)
                 Enter(session, player, request);
             else if (!request.IsWellFormed() || !(HandleAnywhere(session, request) || HandleInRoom(session.Seat, request)))
                 session.Send(new RequestRefused($"{request.GetType().Name} was refused."));
         }
     }
 
-    internal void End(RoomSession session, DisconnectCause cause)
+    internal void End(RoomSession session, DisconnectCause cause, bool atOnce = false)
     {
         lock (gate)
         {
@@ -123,12 +135,48 @@ public sealed partial class RoomService
                 return;
 
             session.Send(new Disconnected(cause));
-            session.End();
+            if (atOnce)
+                session.EndAtOnce();
+            else
+                session.End();
             if (sessions.Remove(session.Id))
                 Uncount(session);
             Leave(session, onPurpose: false);
             matchmaker.Forget(session);
         }
+    }
+
+    /// <summary>Called once the link has closed.</summary>
+    internal void Closed(RoomSession session)
+    {
+        lock (gate)
+            links.Remove(session);
+    }
+
+    /// <summary>
+    /// When the service holds all the links it may, a newcomer takes the place of one that is saying goodbye, or else of one from
+    /// the address that holds the most, as long as that address would still hold more than the newcomer's. So a few addresses that
+    /// fill the service between them cannot keep a player of another out; the newcomer from the fullest address is the one refused.
+    /// </summary>
+    bool MakeWayFor(RoomSession newcomer)
+    {
+        if (links.Count(link => !link.IsCut) < limits.Connections)
+            return true;
+        if (links.FirstOrDefault(link => link.IsEnded && !link.IsCut) is { } leaving)
+        {
+            leaving.Cut();
+            return true;
+        }
+
+        var (fullest, most) = perAddress.Count == 0 ? new("", 0) : perAddress.MaxBy(entry => entry.Value);
+        int own = newcomer.Address is { } address ? perAddress.GetValueOrDefault(address) : 0;
+        if (most <= own + 1)
+            return false;
+
+        // One that has not signed in yet is most likely only held open.
+        var from = sessions.Values.Where(session => session.Address == fullest);
+        End(from.FirstOrDefault(session => session.Identity == null) ?? from.First(), DisconnectCause.ByServerLogic, atOnce: true);
+        return true;
     }
 
     void Uncount(RoomSession session)

@@ -8,7 +8,8 @@ public readonly record struct RoomTraffic(long Requests, long Events);
 
 /// <summary>One connection. Everything but the reading of <see cref="Outbox"/> happens under the service's lock.</summary>
 /// <param name="address">Where the connection comes from, or null when that is not known.</param>
-sealed class RoomSession(Guid id, string? address, Action abort)
+/// <param name="backlog">What waits for every connection together, which this one's events count against.</param>
+sealed class RoomSession(Guid id, string? address, RoomBacklog backlog, Action abort)
 {
     const int MaxBacklog = 4096;
 
@@ -38,7 +39,12 @@ sealed class RoomSession(Guid id, string? address, Action abort)
 
     public bool IsEnded { get; private set; }
 
+    /// <summary>Whether its events were thrown away and its connection closed, so that nothing more is sent to it.</summary>
+    public bool IsCut { get; private set; }
+
     public ITimer? SilenceTimer { get; set; }
+
+    public RoomPace Pace { get; } = new();
 
     public long Requests { get; set; }
 
@@ -51,35 +57,67 @@ sealed class RoomSession(Guid id, string? address, Action abort)
 
     public void Send(RoomEvent message)
     {
-        if (IsEnded)
+        if (IsEnded || IsCut)
             return;
 
         long weight = EventWeight.Of(message);
-        if (BacklogBytes + weight <= MaxBacklogBytes && outbox.Writer.TryWrite(message))
+        if (BacklogBytes + weight <= MaxBacklogBytes && backlog.MakeRoom(this, weight) && !IsCut && outbox.Writer.TryWrite(message))
         {
-            Interlocked.Add(ref backlogBytes, weight);
+            Count(weight);
             Events++;
             return;
         }
 
-        // A client that has stopped reading must not go on with a gap in its events. It comes back as after any cut, and what
-        // waited for it goes with the connection.
-        outbox.Writer.TryComplete();
-        while (outbox.Reader.TryRead(out _))
-        {
-        }
+        Cut();
+    }
 
-        Interlocked.Exchange(ref backlogBytes, 0);
+    /// <summary>
+    /// A client that has stopped reading must not go on with a gap in its events. It comes back as after any cut, and what waited
+    /// for it goes with the connection at once.
+    /// </summary>
+    public void Cut()
+    {
+        if (IsCut)
+            return;
+
+        IsCut = true;
+        outbox.Writer.TryComplete();
+        Drain();
         abort();
     }
 
-    /// <summary>Called by the writer once an event has gone out.</summary>
-    public void Written(RoomEvent message) => Interlocked.Add(ref backlogBytes, -EventWeight.Of(message));
+    /// <summary>Called by the writer once an event has gone out, or has failed to.</summary>
+    public void Written(RoomEvent message) => Count(-EventWeight.Of(message));
 
     public void End()
     {
         IsEnded = true;
         SilenceTimer?.Dispose();
         outbox.Writer.TryComplete();
+        if (IsCut)
+            Drain();
+    }
+
+    /// <summary>
+    /// Ends the connection without waiting for the client to read why: for one that makes way for another, where a slow goodbye would
+    /// hold a link that the newcomer needs.
+    /// </summary>
+    public void EndAtOnce()
+    {
+        End();
+        Cut();
+    }
+
+    /// <summary>Forgets what waits; an event that the writer holds already is counted off when it has gone.</summary>
+    public void Drain()
+    {
+        while (outbox.Reader.TryRead(out var waiting))
+            Count(-EventWeight.Of(waiting));
+    }
+
+    void Count(long bytes)
+    {
+        Interlocked.Add(ref backlogBytes, bytes);
+        backlog.Add(bytes);
     }
 }

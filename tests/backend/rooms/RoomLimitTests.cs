@@ -1,3 +1,4 @@
+using System.Net;
 using Zorvel.RoomProtocol;
 using Zorvel.Testing;
 
@@ -5,6 +6,9 @@ namespace Zorvel.Tests.Backend.Rooms;
 
 public class RoomLimitTests : BackendTest
 {
+    static readonly IPAddress Crowd = IPAddress.Parse("127.0.0.2");
+    static readonly IPAddress Elsewhere = IPAddress.Parse("127.0.0.3");
+
     /// <summary>Rooms left behind to live on are bounded by how many a player holds; rooms that go at once, by how many a minute.</summary>
     [Theory]
     [InlineData(int.MaxValue, 4)]
@@ -70,6 +74,94 @@ public class RoomLimitTests : BackendTest
         await using var admitted = await WireRoom.ConnectAsync(Backend.Url, stranger);
         foreach (var room in own.Concat(others))
             await room.DisposeAsync();
+    }
+
+    /// <summary>
+    /// When the service holds all the links it may, a newcomer from another address takes the place of one from the address that holds
+    /// the most, and one more from that address is refused: a crowd on a few addresses cannot keep a player out.
+    /// </summary>
+    [Fact]
+    public async Task AFullServiceMakesWayForAPlayerOfAnotherAddress()
+    {
+        Backend.Settings["Rooms:Connections"] = "6";
+        var crowd = new List<WireRoom>();
+        for (int i = 0; i < 6; i++)
+            crowd.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"crowd {i}"), from: Crowd));
+
+        Assert.Null(await WireRoom.TryConnectAsync(Backend.Url, await NewPlayer("one more"), from: Crowd));
+        await using var newcomer = await WireRoom.ConnectAsync(Backend.Url, await NewPlayer("newcomer"), from: Elsewhere);
+        await Task.WhenAny(crowd.Select(room => room.Closed)).WaitAsync(TimeSpan.FromSeconds(30));
+        await newcomer.SendAsync(new Heartbeat());
+        await newcomer.NextAsync<HeartbeatEcho>();
+        Assert.Equal(6, Backend.Host.Rooms.ConnectedClients);
+        foreach (var room in crowd)
+            await room.DisposeAsync();
+    }
+
+    /// <summary>
+    /// Many clients that read nothing, each within its own bound, together pass the bound on what waits for all: those with the most
+    /// waiting are cut, and a player who has little waiting stays.
+    /// </summary>
+    [Fact]
+    public async Task WhatWaitsForAllConnectionsTogetherIsBounded()
+    {
+        Backend.Settings["Rooms:QueuedMegabytes"] = "1";
+        Backend.Settings["Rooms:PropertyKilobytesPerSecond"] = "1000000";
+        await using var honest = await WireRoom.ConnectAsync(Backend.Url, Client, stalled: true);
+        await honest.SendAsync(new CreateRoom("honest", [], [], 2, true, 0, -1));
+        var full = Enumerable.Range(0, RoomRules.MaxProperties).ToDictionary(i => $"p{i}", _ => new byte[RoomRules.MaxPropertyBytes]);
+        var guests = new List<WireRoom>();
+        for (int i = 0; i < 24; i++)
+            guests.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"guest {i}"), stalled: true));
+
+        // Each sends a little less than what may wait for one connection.
+        await Task.WhenAll(guests.Select(async (guest, i) =>
+        {
+            await guest.SendAsync(new CreateRoom($"room {i}", [], [], 2, true, 0, -1));
+            for (int sent = 0; sent < 24 && !guest.Closed.IsCompleted; sent++)
+            {
+                try
+                {
+                    await guest.SendAsync(new SetPlayerProperties(full));
+                }
+                catch (Exception error) when (error is InvalidOperationException or IOException or OperationCanceledException)
+                {
+                    return;
+                }
+            }
+        }));
+
+        await Until(() => guests.Count(guest => guest.Closed.IsCompleted) >= 4);
+        Assert.False(honest.Closed.IsCompleted);
+        honest.ReadOn();
+        Assert.IsType<RoomJoined>(await honest.NextAsync<RoomEvent>());
+        await honest.SendAsync(new Heartbeat());
+        await honest.NextAsync<HeartbeatEcho>();
+        foreach (var guest in guests)
+            await guest.DisposeAsync();
+    }
+
+    /// <summary>A game that changes a few small properties now and then goes on; a connection that changes all it may at once is closed.</summary>
+    [Theory]
+    [InlineData(1, 16, 50, false)]
+    [InlineData(RoomRules.MaxProperties, RoomRules.MaxPropertyBytes, 1, false)]
+    [InlineData(RoomRules.MaxProperties, RoomRules.MaxPropertyBytes, 3, true)]
+    public async Task PropertiesChangeAtABoundedPace(int properties, int bytes, int times, bool closed)
+    {
+        await using var room = await WireRoom.ConnectAsync(Backend.Url, Client);
+        var changes = Enumerable.Range(0, properties).ToDictionary(i => $"p{i}", _ => new byte[bytes]);
+        for (int i = 0; i < times && !room.Closed.IsCompleted; i++)
+            await room.SendAsync(new SetPlayerProperties(changes));
+
+        if (closed)
+        {
+            await room.Closed.WaitAsync(TimeSpan.FromSeconds(30));
+            return;
+        }
+
+        await room.SendAsync(new Heartbeat());
+        await room.NextAsync<HeartbeatEcho>();
+        Assert.False(room.Closed.IsCompleted);
     }
 
     static async Task Until(Func<bool> condition)

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Net.WebSockets;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
@@ -17,10 +20,15 @@ public sealed class WireRoom : IAsyncDisposable
     readonly TaskCompletionSource closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly TaskCompletionSource reading = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    WireRoom(string url, bool stalled)
+    WireRoom(string url, bool stalled, IPAddress? from)
     {
         connection = new HubConnectionBuilder()
-            .WithUrl(url.TrimEnd('/') + RoomRules.Path, HttpTransportType.WebSockets, options => options.SkipNegotiation = true)
+            .WithUrl(url.TrimEnd('/') + RoomRules.Path, HttpTransportType.WebSockets, options =>
+            {
+                options.SkipNegotiation = true;
+                if (from != null)
+                    options.WebSocketFactory = (context, cancel) => ConnectFromAsync(context.Uri, from, cancel);
+            })
             .AddMessagePackProtocol()
             .Build();
         if (!stalled)
@@ -50,13 +58,14 @@ public sealed class WireRoom : IAsyncDisposable
 
     /// <summary>Connects and introduces the player behind this client.</summary>
     /// <param name="stalled">Reads nothing after the welcome until <see cref="ReadOn"/>, as a client on a slow line.</param>
-    public static async Task<WireRoom> ConnectAsync(string url, WireClient player, bool stalled = false) =>
-        await TryConnectAsync(url, player, stalled) ?? throw new InvalidOperationException("The room service closed the connection.");
+    /// <param name="from">The local address to connect from, such as 127.0.0.2, as a client of another machine.</param>
+    public static async Task<WireRoom> ConnectAsync(string url, WireClient player, bool stalled = false, IPAddress? from = null) =>
+        await TryConnectAsync(url, player, stalled, from) ?? throw new InvalidOperationException("The room service closed the connection.");
 
     /// <summary>Connects and introduces the player, or returns null when the service closes the connection before its welcome.</summary>
-    public static async Task<WireRoom?> TryConnectAsync(string url, WireClient player, bool stalled = false)
+    public static async Task<WireRoom?> TryConnectAsync(string url, WireClient player, bool stalled = false, IPAddress? from = null)
     {
-        var room = new WireRoom(url, stalled);
+        var room = new WireRoom(url, stalled, from);
         try
         {
             await room.connection.StartAsync();
@@ -100,4 +109,29 @@ public sealed class WireRoom : IAsyncDisposable
     }
 
     public ValueTask DisposeAsync() => connection.DisposeAsync();
+
+    static async ValueTask<WebSocket> ConnectFromAsync(Uri uri, IPAddress from, CancellationToken cancel)
+    {
+        var handler = new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, token) =>
+            {
+                var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    socket.Bind(new IPEndPoint(from, 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, token);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        };
+        var socket = new ClientWebSocket();
+        await socket.ConnectAsync(uri, new HttpMessageInvoker(handler), cancel);
+        return socket;
+    }
 }
