@@ -137,12 +137,14 @@ public class MatchmakingTests
             gone.Do(AssertBackInLobby);
     }
 
-    [Fact]
-    public void ASearchThatIsRefusedARoomEndsAndSaysWhy()
+    [Theory]
+    [InlineData("English", "try again in a minute")]
+    [InlineData("Korean", "1분 뒤에 다시")]
+    public void ASearchThatIsRefusedARoomEndsAndSaysWhy(string language, string reason)
     {
         using var world = World.Start();
         world.Settings["Rooms:CreatedPerMinute"] = "1";
-        world.PlayerInLobby().Do(() =>
+        world.PlayerInLobby(language: language).Do(() =>
         {
             RoomNetwork.Client.CreateRoom("spent", [], 2, true, 0, -1);
             Play.Until(RoomNetworkBehaviour.InRoom);
@@ -152,7 +154,9 @@ public class MatchmakingTests
             Play.Expect("Too many rooms");
             Play.FindMatch();
             Play.Await<UIMessageBoxGame>();
-            Assert.Contains(Play.Texts(), text => text.Contains("try again in a minute", StringComparison.Ordinal));
+            Play.Advance(1);
+            Play.Picture("match_search_refused");
+            Assert.Contains(Play.Texts(), text => text.Contains(reason, StringComparison.Ordinal));
             Play.Click("OK");
             AssertBackInLobby();
         });
