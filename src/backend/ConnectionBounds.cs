@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -67,7 +66,7 @@ sealed class ConnectionBounds
             return;
         }
 
-        var held = new Held(connection, Holder(address));
+        var held = new Held(connection, ClientNetwork.Key(address));
         if (!Admit(held, out var victim))
         {
             connection.Abort();
@@ -208,19 +207,6 @@ sealed class ConnectionBounds
             bounds.BecameLink(held);
             return stream;
         }
-    }
-
-    static UInt128 Holder(IPAddress address)
-    {
-        if (address.IsIPv4MappedToIPv6)
-            address = address.MapToIPv4();
-        Span<byte> bytes = stackalloc byte[16];
-        address.TryWriteBytes(bytes, out _);
-        if (address.AddressFamily == AddressFamily.InterNetworkV6)
-            bytes[8..].Clear();
-        else
-            bytes[15] = 4;
-        return System.Buffers.Binary.BinaryPrimitives.ReadUInt128BigEndian(bytes);
     }
 
     static long OpenFiles()

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using Zorvel.Backend.Storage;
 
 namespace Zorvel.Backend.Accounts;
@@ -19,7 +18,7 @@ sealed class AccountOpenings(BackendOptions options)
     public void Note(Sql sql, IPAddress? caller)
     {
         var now = options.Time.GetUtcNow();
-        string address = Secrets.Hash(Network(caller));
+        string address = Secrets.Hash(ClientNetwork.Name(caller) ?? "");
         if (sql.Number($"SELECT count(*) FROM account_openings WHERE address = {address} AND at > {now - Period}") >= PerHour)
         {
             throw new AccountRefusal(
@@ -28,19 +27,5 @@ sealed class AccountOpenings(BackendOptions options)
 
         sql.Execute($"DELETE FROM account_openings WHERE at <= {now - Period}");
         sql.Execute($"INSERT INTO account_openings VALUES ({address}, {now})");
-    }
-
-    /// <summary>A machine on IPv6 commonly has a whole /64 to itself, so the prefix is what counts.</summary>
-    static string Network(IPAddress? caller)
-    {
-        if (caller == null)
-            return "";
-        if (caller.IsIPv4MappedToIPv6)
-            caller = caller.MapToIPv4();
-        if (caller.AddressFamily != AddressFamily.InterNetworkV6)
-            return caller.ToString();
-        byte[] bytes = caller.GetAddressBytes();
-        Array.Clear(bytes, 8, 8);
-        return new IPAddress(bytes) + "/64";
     }
 }

@@ -13,7 +13,7 @@ sealed class RoomHub(RoomService service) : Hub
     public override Task OnConnectedAsync()
     {
         string? link = Context.GetHttpContext()?.Request.Query["link"];
-        string? address = Context.GetHttpContext()?.Connection.RemoteIpAddress?.ToString();
+        string? address = ClientNetwork.Name(Context.GetHttpContext()?.Connection.RemoteIpAddress);
         var session = new RoomSession(Guid.TryParse(link, out var id) ? id : Guid.NewGuid(), address, service.Backlog, Context.Abort);
         Context.Items[nameof(Session)] = session;
         if (!service.TryAdd(session))
