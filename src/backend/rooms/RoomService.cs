@@ -58,23 +58,37 @@ public sealed partial class RoomService
             return sessions.TryGetValue(connection, out var session) ? new(session.Requests, session.Events) : null;
     }
 
-    internal bool TryAdd(RoomSession session)
+    /// <summary>
+    /// Counts a link from the moment its upgrade is asked for, before its handshake: one that never finishes it holds a place that a
+    /// newcomer can take. Null when the service is full and the newcomer's own address holds the most.
+    /// </summary>
+    internal RoomSession? Admit(Guid id, string? address, Action abort)
     {
         lock (gate)
         {
-            if (session.Address is { } address && perAddress.GetValueOrDefault(address) >= limits.ConnectionsPerAddress)
-                return false;
-            if (sessions.ContainsKey(session.Id) || (links.Count >= limits.Connections && !MakeWayFor(session)))
-                return false;
+            if (sessions.ContainsKey(id) || (links.Count >= limits.Connections && !MakeWayFor(address)))
+                return null;
 
+            var session = new RoomSession(id, address, Backlog, abort);
             sessions.Add(session.Id, session);
             links.Add(session);
-
-            if (session.Address is { } from)
-                perAddress[from] = perAddress.GetValueOrDefault(from) + 1;
+            if (address != null)
+                perAddress[address] = perAddress.GetValueOrDefault(address) + 1;
             session.LastHeard = clock.GetTimestamp();
             WatchSilence(session);
-            return true;
+            return session;
+        }
+    }
+
+    /// <summary>The link of this id has finished its handshake. Null when it was ended meanwhile, or never admitted.</summary>
+    internal RoomSession? Start(Guid id, Action abort)
+    {
+        lock (gate)
+        {
+            if (!sessions.TryGetValue(id, out var session) || session.HasStarted || session.IsEnded)
+                return null;
+            (session.HasStarted, session.Abort) = (true, abort);
+            return session;
         }
     }
 
@@ -135,7 +149,9 @@ public sealed partial class RoomService
                 return;
 
             session.Send(new Disconnected(cause));
-            if (atOnce)
+
+            // Before its handshake nothing can be written to it, so there is no goodbye to wait for.
+            if (atOnce || !session.HasStarted)
                 session.EndAtOnce();
             else
                 session.End();
@@ -155,10 +171,11 @@ public sealed partial class RoomService
 
     /// <summary>
     /// When the service holds all the links it may, a newcomer takes the place of one that is saying goodbye, or else of one from
-    /// the address that holds the most, as long as that address would still hold more than the newcomer's. So a few addresses that
-    /// fill the service between them cannot keep a player of another out; the newcomer from the fullest address is the one refused.
+    /// the address that holds the most, as long as that address would still hold more than the newcomer's. So an address's share is
+    /// all it can use while there is room and a fair part once the service is full: a few addresses that fill the service between
+    /// them cannot keep a player of another out, and the newcomer from the fullest address is the one refused.
     /// </summary>
-    bool MakeWayFor(RoomSession newcomer)
+    bool MakeWayFor(string? address)
     {
         if (links.Count(link => !link.IsCut) < limits.Connections)
             return true;
@@ -169,13 +186,14 @@ public sealed partial class RoomService
         }
 
         var (fullest, most) = perAddress.Count == 0 ? new("", 0) : perAddress.MaxBy(entry => entry.Value);
-        int own = newcomer.Address is { } address ? perAddress.GetValueOrDefault(address) : 0;
+        int own = address != null ? perAddress.GetValueOrDefault(address) : 0;
         if (most <= own + 1)
             return false;
 
-        // One that has not signed in yet is most likely only held open.
-        var from = sessions.Values.Where(session => session.Address == fullest);
-        End(from.FirstOrDefault(session => session.Identity == null) ?? from.First(), DisconnectCause.ByServerLogic, atOnce: true);
+        // One that has not finished its handshake, or else not signed in, is most likely only held open.
+        var from = sessions.Values.Where(session => session.Address == fullest).ToList();
+        var victim = from.FirstOrDefault(session => !session.HasStarted) ?? from.FirstOrDefault(session => session.Identity == null) ?? from[0];
+        End(victim, DisconnectCause.ByServerLogic, atOnce: true);
         return true;
     }
 

@@ -45,13 +45,13 @@ public class RoomLimitTests : BackendTest
     }
 
     /// <summary>
-    /// A player's newest connections stand and the oldest give way; past the bound for one address, a connection is closed before it
-    /// is welcomed, and one that goes makes room for the next.
+    /// A player's newest connections stand and the oldest give way. One address may take every place while there is room; once the
+    /// service is full, one more from it is refused with the reason as the answer to its upgrade, and one that goes makes room.
     /// </summary>
     [Fact]
-    public async Task ConnectionsAreBoundedByPlayerAndByAddress()
+    public async Task ConnectionsAreBoundedByPlayerAndAnAddressUsesTheRoomThereIs()
     {
-        Backend.Settings["Rooms:ConnectionsPerAddress"] = "10";
+        Backend.Settings["Rooms:Connections"] = "10";
         var own = new List<WireRoom>();
         for (int i = 0; i < 6; i++)
             own.Add(await WireRoom.ConnectAsync(Backend.Url, Client));
@@ -67,6 +67,9 @@ public class RoomLimitTests : BackendTest
             others.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"other {i}")));
         var stranger = await NewPlayer("stranger");
         Assert.Null(await WireRoom.TryConnectAsync(Backend.Url, stranger));
+        var (status, reason) = await UpgradeAnswerAsync(Backend.Url);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, status);
+        Assert.Contains("full", reason, StringComparison.Ordinal);
         Assert.Equal(10, Backend.Host.Rooms.ConnectedClients);
 
         await others[0].DisposeAsync();
@@ -162,6 +165,19 @@ public class RoomLimitTests : BackendTest
         await room.SendAsync(new Heartbeat());
         await room.NextAsync<HeartbeatEcho>();
         Assert.False(room.Closed.IsCompleted);
+    }
+
+    /// <summary>The status and the text that the service answers a room link's upgrade with, when it does not take the link.</summary>
+    static async Task<(HttpStatusCode, string)> UpgradeAnswerAsync(string url)
+    {
+        using var client = new HttpClient();
+        using var request = new HttpRequestMessage(HttpMethod.Get, url.TrimEnd('/') + RoomRules.Path);
+        request.Headers.Connection.Add("Upgrade");
+        request.Headers.Upgrade.Add(new("websocket"));
+        request.Headers.Add("Sec-WebSocket-Version", "13");
+        request.Headers.Add("Sec-WebSocket-Key", Convert.ToBase64String(new byte[16]));
+        using var answer = await client.SendAsync(request);
+        return (answer.StatusCode, await answer.Content.ReadAsStringAsync());
     }
 
     static async Task Until(Func<bool> condition)
