@@ -2,13 +2,14 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Xunit.Abstractions;
 using Zorvel.RoomProtocol;
 using Zorvel.Testing;
 
 namespace Zorvel.Tests.Backend.Rooms;
 
 /// <summary>Room links that are upgraded and then never send their handshake, against a backend process of 1,024 descriptors.</summary>
-public class UnfinishedHandshakeTests
+public class UnfinishedHandshakeTests(ITestOutputHelper output)
 {
     const int Descriptors = 1024;
     const int PerAddress = 84;
@@ -31,13 +32,15 @@ public class UnfinishedHandshakeTests
         try
         {
             await Until(() => Volatile.Read(ref upgraded) >= 2 * PerAddress);
+            int linked = 0;
             for (int link = 0; link < 3; link++)
             {
-                await using var room = await WireRoom.ConnectAsync(backend.Url, honest);
-                Assert.IsType<RoomJoined>(await room.CreateAsync($"honest {link}"));
+                await using var room = await WireRoom.TryConnectAsync(backend.Url, honest);
+                if (room != null && await room.CreateAsync($"honest {link}") is RoomJoined)
+                    linked++;
             }
 
-            Assert.Equal(0, await honest.CodeAsync("profile/upload", new { sort_num = 1 }, Pictures.Encode(64), Pictures.Encode(16)));
+            int uploaded = await honest.CodeAsync("profile/upload", new { sort_num = 1 }, Pictures.Encode(64), Pictures.Encode(16));
             var taken = new List<double>();
             for (int request = 0; request < 100; request++)
             {
@@ -47,7 +50,10 @@ public class UnfinishedHandshakeTests
             }
 
             double p99 = taken.Order().ElementAt(taken.Count * 99 / 100);
-            Assert.True(p99 < 100, $"my/info took {p99:F0} ms at the 99th percentile.");
+            string seen = $"{linked} of 3 room links, upload code {uploaded}, my/info p99 {p99:F1} ms, {backend.Descriptors} descriptors, " +
+                $"{backend.Resident >> 20} MB resident, {Volatile.Read(ref upgraded)} upgrades taken";
+            output.WriteLine(seen);
+            Assert.True(linked == 3 && uploaded == 0 && p99 < 100, seen);
             Assert.InRange(backend.Descriptors, 1, Descriptors - 64);
         }
         finally
