@@ -190,9 +190,10 @@ public sealed partial class RoomService
         if (most <= own + 1)
             return false;
 
-        // One that has not finished its handshake, or else not signed in, is most likely only held open.
-        var from = sessions.Values.Where(session => session.Address == fullest).ToList();
-        var victim = from.FirstOrDefault(session => !session.HasStarted) ?? from.FirstOrDefault(session => session.Identity == null) ?? from[0];
+        // One that has not finished its handshake, or else not signed in, is most likely only held open; one in the lobby comes
+        // back by itself, unnoticed; a seat in a room is the last to go.
+        var victim = sessions.Values.Where(session => session.Address == fullest)
+            .MinBy(session => (session.HasStarted, session.Identity != null, session.Seat != null))!;
         End(victim, DisconnectCause.ByServerLogic, atOnce: true);
         return true;
     }

@@ -91,9 +91,12 @@ public class RoomLimitTests : BackendTest
         for (int i = 0; i < 6; i++)
             crowd.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"crowd {i}"), from: Crowd));
 
+        // The one of them in the lobby goes, not one who sits in a room.
+        foreach (var (i, room) in crowd.Index().Where(room => room.Index != 3))
+            Assert.IsType<RoomJoined>(await room.CreateAsync($"crowd {i}"));
         Assert.Null(await WireRoom.TryConnectAsync(Backend.Url, await NewPlayer("one more"), from: Crowd));
         await using var newcomer = await WireRoom.ConnectAsync(Backend.Url, await NewPlayer("newcomer"), from: Elsewhere);
-        await Task.WhenAny(crowd.Select(room => room.Closed)).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Same(crowd[3].Closed, await Task.WhenAny(crowd.Select(room => room.Closed)).WaitAsync(TimeSpan.FromSeconds(30)));
         await newcomer.SendAsync(new Heartbeat());
         await newcomer.NextAsync<HeartbeatEcho>();
         Assert.Equal(6, Backend.Host.Rooms.ConnectedClients);
