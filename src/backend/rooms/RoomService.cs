@@ -6,12 +6,17 @@ namespace Zorvel.Backend.Rooms;
 /// <summary>Every connection and room, in memory. One lock orders all that happens; nothing waits while it is held.</summary>
 public sealed partial class RoomService
 {
+    static readonly TimeSpan TakenMemory = TimeSpan.FromMinutes(1);
+
     readonly Lock gate = new();
     readonly Dictionary<Guid, RoomSession> sessions = [];
 
     /// <summary>Every link that is open, those that are saying goodbye included.</summary>
     readonly HashSet<RoomSession> links = [];
     readonly Dictionary<string, int> perAddress = [];
+
+    /// <summary>When each address last took places from others, over the last minute.</summary>
+    readonly Dictionary<string, Queue<long>> taken = [];
     readonly Dictionary<string, List<RoomSession>> perPlayer = [];
     readonly Dictionary<string, Room> rooms = [];
     readonly Matchmaker matchmaker;
@@ -185,10 +190,13 @@ public sealed partial class RoomService
             return true;
         }
 
+        // The places an address took in the last minute count as its own, or one that comes and goes could take them all in turn.
         var (fullest, most) = perAddress.Count == 0 ? new("", 0) : perAddress.MaxBy(entry => entry.Value);
-        int own = address != null ? perAddress.GetValueOrDefault(address) : 0;
+        int own = address != null ? perAddress.GetValueOrDefault(address) + RecentlyTaken(address) : 0;
         if (most <= own + 1)
             return false;
+        if (address != null)
+            taken[address].Enqueue(clock.GetTimestamp());
 
         // One that has not finished its handshake, or else not signed in, is most likely only held open; one in the lobby comes
         // back by itself, unnoticed; a seat in a room is the last to go.
@@ -196,6 +204,20 @@ public sealed partial class RoomService
             .MinBy(session => (session.HasStarted, session.Identity != null, session.Seat != null))!;
         End(victim, DisconnectCause.ByServerLogic, atOnce: true);
         return true;
+    }
+
+    int RecentlyTaken(string address)
+    {
+        long now = clock.GetTimestamp();
+        foreach (var (other, times) in taken.ToArray())
+        {
+            while (times.TryPeek(out long first) && clock.GetElapsedTime(first, now) >= TakenMemory)
+                times.Dequeue();
+            if (times.Count == 0 && other != address)
+                taken.Remove(other);
+        }
+
+        return (taken.TryGetValue(address, out var own) ? own : taken[address] = new()).Count;
     }
 
     void Uncount(RoomSession session)

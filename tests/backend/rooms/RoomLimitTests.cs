@@ -105,6 +105,45 @@ public class RoomLimitTests : BackendTest
     }
 
     /// <summary>
+    /// A newcomer who takes a place and goes, again and again while the crowd fills it each time, takes a few places a minute: those it
+    /// took count as its own, and past them it is refused until the minute has passed.
+    /// </summary>
+    [Fact]
+    public async Task ANewcomerWhoComesAndGoesTakesOnlyAFewPlacesAMinute()
+    {
+        Backend.Settings["Rooms:Connections"] = "6";
+        var crowd = new List<WireRoom>();
+        for (int i = 0; i < 6; i++)
+            crowd.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"crowd {i}"), from: Crowd));
+
+        var visitor = await NewPlayer("visitor");
+        int admitted = 0;
+        for (int visit = 0; visit < 8; visit++)
+        {
+            if (await WireRoom.TryConnectAsync(Backend.Url, visitor, from: Elsewhere) is { } room)
+            {
+                admitted++;
+                await room.DisposeAsync();
+                await Until(() => Backend.Host.Rooms.ConnectedClients == 5);
+                crowd.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"crowd {crowd.Count}"), from: Crowd));
+            }
+        }
+
+        Assert.Equal(5, admitted);
+
+        // A minute on, the crowd's silent links have gone; a new crowd fills the service, and the visitor takes a place again.
+        Backend.Clock.Advance(TimeSpan.FromMinutes(1));
+        await Until(() => Backend.Host.Rooms.ConnectedClients == 0);
+        var next = new List<WireRoom>();
+        for (int i = 0; i < 6; i++)
+            next.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"next {i}"), from: Crowd));
+        await using var later = await WireRoom.ConnectAsync(Backend.Url, visitor, from: Elsewhere);
+        await Task.WhenAny(next.Select(room => room.Closed)).WaitAsync(TimeSpan.FromSeconds(30));
+        foreach (var room in crowd.Concat(next))
+            await room.DisposeAsync();
+    }
+
+    /// <summary>
     /// Many clients that read nothing, each within its own bound, together pass the bound on what waits for all: those with the most
     /// waiting are cut, and a player who has little waiting stays.
     /// </summary>
