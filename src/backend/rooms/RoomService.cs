@@ -65,7 +65,7 @@ public sealed partial class RoomService
 
     /// <summary>
     /// Counts a link from the moment its upgrade is asked for, before its handshake: one that never finishes it holds a place that a
-    /// newcomer can take. Null when the service is full and the newcomer's own address holds the most.
+    /// newcomer can take. Null for an id in use, and when the service is full and the newcomer's address has its share.
     /// </summary>
     internal RoomSession? Admit(Guid id, string? address, Action abort)
     {
