@@ -140,7 +140,8 @@ public sealed class HubRoomLink(string serverUrl, IPAddress? from = null) : IRoo
 
     async ValueTask<Stream> ConnectFrom(SocketsHttpConnectionContext context, CancellationToken cancel)
     {
-        var socket = new Socket(from!.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        // As the default connection does: a packet of a duel must not wait for the one after it.
+        var socket = new Socket(from!.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try
         {
             socket.Bind(new IPEndPoint(from, 0));
