@@ -12,6 +12,7 @@ namespace Zorvel.Backend.Accounts;
 sealed class EmailVerification(BackendOptions options)
 {
     const int MaxTries = 5;
+    const int ProvenKept = 8;
     const string Asked = "code";
     const string Missed = "guess";
     static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(10);
@@ -43,8 +44,10 @@ sealed class EmailVerification(BackendOptions options)
         Note(sql, address, Asked);
         Note(sql, share, Asked);
         Note(sql, asker, Asked);
+        var now = options.Time.GetUtcNow();
+        ClearSpent(sql, owner.AccountId, now);
         string code = RandomNumberGenerator.GetString("0123456789", 6);
-        var expiry = options.Time.GetUtcNow() + Lifetime;
+        var expiry = now + Lifetime;
         sql.Execute($"REPLACE INTO email_codes VALUES ({email}, {device}, {owner.AccountId}, {Secrets.Hash(code)}, 0, {expiry}, 0)");
 
         string outbox = PrivateFiles.Folder(Path.Combine(options.DataFolder, "outbox"));
@@ -96,6 +99,20 @@ sealed class EmailVerification(BackendOptions options)
         Note(sql, asker, Missed);
         Note(sql, mine, Missed);
         return false;
+    }
+
+    /// <summary>A player's codes that can no longer be entered go, and of the addresses they proved, the newest few stay.</summary>
+    static void ClearSpent(Sql sql, long account, DateTimeOffset now)
+    {
+        sql.Execute(
+            $"""
+            DELETE FROM email_codes WHERE account_id = {account} AND NOT verified AND (expires_at <= {now} OR tries >= {MaxTries})
+            """);
+        sql.Execute(
+            $"""
+            DELETE FROM email_codes WHERE account_id = {account} AND verified AND rowid NOT IN (
+                SELECT rowid FROM email_codes WHERE account_id = {account} AND verified ORDER BY expires_at DESC LIMIT {ProvenKept})
+            """);
     }
 
     public static bool IsVerified(Sql sql, JsonBody body)
