@@ -20,7 +20,7 @@ sealed class EmailVerification(BackendOptions options)
 
     int CodesPerHour => options.Number("Account:EmailCodesPerHour", 5);
 
-    int CodesPerAddressPerHour => options.Number("Account:EmailCodesPerAddressPerHour", 15);
+    int CodesPerAddressPerHour => options.Number("Account:EmailCodesPerAddressPerHour", 10);
 
     int WrongGuessesPerHour => options.Number("Account:EmailWrongGuessesPerHour", 10);
 

@@ -64,9 +64,9 @@ public class SharedBoundTests : BackendTest
             }
         }
 
-        // At most fifteen codes an hour, and past ten wrong guesses one more from each guesser who has made none.
-        Assert.InRange(codes, 5, 15);
-        Assert.InRange(checkedGuesses, 10, 10 + 15);
+        // At most ten codes an hour, and past ten wrong guesses one more from each guesser who has made none.
+        Assert.InRange(codes, 5, 10);
+        Assert.InRange(checkedGuesses, 10, 10 + 10);
     }
 
     [Fact]
