@@ -188,6 +188,7 @@ public class AccountTests : BackendTest
             "SELECT max(at) FROM account_openings WHERE address = 'a'",
             "DELETE FROM account_openings WHERE at <= 0",
             "DELETE FROM account_openings WHERE address = 'a'",
+            "DELETE FROM email_codes WHERE account_id = 1 AND NOT verified AND (expires_at <= 0 OR tries >= 5)",
         ];
         foreach (string statement in statements)
         {
