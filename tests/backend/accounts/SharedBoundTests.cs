@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text.Json.Nodes;
 using Zorvel.Testing;
 
 namespace Zorvel.Tests.Backend.Accounts;
@@ -19,7 +18,7 @@ public class SharedBoundTests : BackendTest
         {
             Assert.Equal(201, await AskCode(stranger, Owner));
             for (int guess = 0; guess < 5; guess++)
-                Assert.Equal((400, Wrong), await Guess(stranger, Owner, "000000"));
+                Assert.Equal((400, Wrong), await Guess(stranger, Owner, "wrong"));
         }
 
         Assert.Equal(201, await AskCode(Client, Owner));
@@ -49,8 +48,6 @@ public class SharedBoundTests : BackendTest
     [Fact]
     public async Task GuessingAtOneAddressStaysBoundedHoweverManyAccountsAndNetworksTry()
     {
-        Backend.Settings["Account:EmailCodesPerHour"] = null;
-        Backend.Settings["Account:EmailWrongGuessesPerHour"] = null;
         var (codes, checkedGuesses) = (0, 0);
         for (int network = 2; network < 12; network++)
         {
@@ -60,7 +57,7 @@ public class SharedBoundTests : BackendTest
                     continue;
                 codes++;
                 for (int guess = 0; guess < 5; guess++)
-                    checkedGuesses += (await Guess(guesser, Owner, $"{guess:D6}")).Message == Wrong ? 1 : 0;
+                    checkedGuesses += (await Guess(guesser, Owner, $"wrong {guess}")).Message == Wrong ? 1 : 0;
             }
         }
 
