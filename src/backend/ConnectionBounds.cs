@@ -31,16 +31,12 @@ sealed class ConnectionBounds
         long connections = Math.Clamp(descriptors - kept, 64, 1_000_000);
         Upgraded = connections / 4;
         Plain = connections - Upgraded;
-        PerAddress = Math.Max(16, connections / 8);
     }
 
     /// <summary>HTTP connections at once; a connection that becomes a room link leaves this count for <see cref="Upgraded"/>.</summary>
     public long Plain { get; }
 
     public long Upgraded { get; }
-
-    /// <summary>Connections of any kind from one address, or from one IPv6 network of 64 bits, which one holder usually has whole.</summary>
-    public long PerAddress { get; }
 
     public static ConnectionBounds ForThisProcess() => new(OpenFileLimit() ?? FallbackDescriptors, OpenFiles());
 
@@ -54,9 +50,10 @@ sealed class ConnectionBounds
     }
 
     /// <summary>
-    /// Closes a connection at once when its address already holds its share. When the process holds all the HTTP connections
-    /// it takes, a newcomer makes room by closing one of the address that holds the most, one that has sent nothing if it can:
-    /// otherwise a few addresses that keep reconnecting would hold the whole bound and keep every other newcomer out.
+    /// Lets any address in while there is room, for a household or a carrier may put many players behind one. When the process
+    /// holds all the HTTP connections it takes, a newcomer makes room by closing one of the address (or IPv6 network of 64 bits)
+    /// that holds the most, one that has sent nothing if it can, and is closed itself when its own address holds the most:
+    /// so a few addresses that keep reconnecting cannot hold the whole bound and keep every other newcomer out.
     /// </summary>
     public ConnectionDelegate PerAddressBound(ConnectionDelegate next) => async connection =>
     {
@@ -96,8 +93,9 @@ sealed class ConnectionBounds
             return;
         }
 
-        lock (gate)
-            (held.Requested, held.Serving) = (true, held.Serving + 1);
+        // Read under the gate only to choose whom to close, where a moment's stale value does no harm.
+        held.Requested = true;
+        Interlocked.Increment(ref held.Serving);
         if (context.Features.Get<IHttpUpgradeFeature>() is { IsUpgradableRequest: true } upgrade)
             context.Features.Set<IHttpUpgradeFeature>(new NotedUpgrade(upgrade, this, held));
         try
@@ -106,8 +104,7 @@ sealed class ConnectionBounds
         }
         finally
         {
-            lock (gate)
-                held.Serving--;
+            Interlocked.Decrement(ref held.Serving);
         }
     }
 
@@ -117,9 +114,6 @@ sealed class ConnectionBounds
         lock (gate)
         {
             var mine = holders.TryGetValue(held.Holder, out var found) ? found : null;
-            if (mine?.All.Count >= PerAddress)
-                return false;
-
             if (plain >= Plain)
             {
                 if (byPlain.Count == 0 || byPlain.Max.Plain <= (mine?.Plain ?? 0))
@@ -181,9 +175,9 @@ sealed class ConnectionBounds
 
         public LinkedListNode<Held>? Node { get; set; }
 
-        public bool Requested { get; set; }
+        public volatile bool Requested;
 
-        public int Serving { get; set; }
+        public int Serving;
 
         public bool Upgraded { get; set; }
     }

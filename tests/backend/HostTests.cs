@@ -223,6 +223,25 @@ public class HostTests
     }
 
     [Fact]
+    public async Task AHundredPlayersBehindOneAddressPlayAtOnceOnTheUsualLimitOfOpenFiles()
+    {
+        await using var backend = await BackendProcess.StartAsync(1024);
+        var players = Enumerable.Range(0, 100).Select(_ => backend.Client()).ToArray();
+        try
+        {
+            // Each keeps its own connection open between requests, as a game does.
+            await Task.WhenAll(players.Select((player, index) => player.LogInAsync($"household {index}")));
+            for (int round = 0; round < 3; round++)
+                await Task.WhenAll(players.Select(player => player.CallAsync("my/info")));
+            Assert.False(backend.HasExited);
+        }
+        finally
+        {
+            Array.ForEach(players, player => player.Dispose());
+        }
+    }
+
+    [Fact]
     public async Task ANewcomerIsLetInWhileAFewAddressesReconnectToKeepEveryConnectionTaken()
     {
         const int Descriptors = 640;
@@ -276,7 +295,7 @@ public class HostTests
     }
 
     [Fact]
-    public async Task APhotoUploadThatTricklesGivesUpItsTurnAndAPlayerHoldsOneTurnAtATime()
+    public async Task APhotoUploadThatTricklesGivesUpItsPlaceAndAPlayersNewerUploadDropsTheOlder()
     {
         await using var backend = await BackendProcess.StartAsync(20_000);
         var players = new List<WireClient>();
@@ -301,10 +320,10 @@ public class HostTests
             await Task.Delay(TimeSpan.FromSeconds(1));
             Assert.Equal(0, await honest.CodeAsync("profile/upload", new { sort_num = 1 }, Pictures.Encode(64), Pictures.Encode(16)));
 
-            // The slow player's second upload was refused at once; the others were dropped unanswered.
+            // The slow player's second upload dropped the first at once; the others were dropped unanswered for their pace.
+            Assert.Equal("", await await Task.WhenAny(trickles[0], trickles[1]).WaitAsync(StallPatience / 2));
             string[] answers = await Task.WhenAll(trickles).WaitAsync(Patience);
-            Assert.Equal(1, answers.Count(answer => answer.StartsWith("HTTP/1.1 200", StringComparison.Ordinal)));
-            Assert.Equal(2, answers.Count(answer => answer == ""));
+            Assert.Equal(["", "", ""], answers);
             Assert.False(backend.HasExited);
         }
         finally
