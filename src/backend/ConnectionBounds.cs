@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Runtime.CompilerServices;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -24,13 +25,16 @@ sealed class ConnectionBounds
     readonly ConcurrentDictionary<string, Held> byId = new();
     long plain;
 
+    /// <summary>While every HTTP connection is taken, the address that holds the most of them; set under <see cref="gate"/>.</summary>
+    volatile StrongBox<UInt128>? fullest;
+
     /// <param name="inUse">Those open already: the loaded assemblies alone hold about 200.</param>
     public ConnectionBounds(long descriptors, long inUse)
     {
         long kept = inUse + Math.Max(256, descriptors / 4);
         long connections = Math.Clamp(descriptors - kept, 64, 1_000_000);
         Upgraded = connections / 4;
-        Plain = connections - Upgraded;
+        Plain = (connections - Upgraded) * 3 / 4;
     }
 
     /// <summary>HTTP connections at once; a connection that becomes a room link leaves this count for <see cref="Upgraded"/>.</summary>
@@ -42,8 +46,9 @@ sealed class ConnectionBounds
 
     public void Apply(KestrelServerLimits limits)
     {
-        // Above our own bound, so that a newcomer reaches it and makes room, while those closed for it are still winding up.
-        limits.MaxConcurrentConnections = Plain + Math.Max(16, Plain / 8);
+        // Half again our own bound, so that a newcomer reaches it and makes room while those closed or refused for it are still
+        // winding up: a flood of reconnections that filled a narrower margin kept out the very newcomers who would make room.
+        limits.MaxConcurrentConnections = Plain * 3 / 2;
         limits.MaxConcurrentUpgradedConnections = Upgraded;
         limits.KeepAliveTimeout = IdleTimeout;
         limits.RequestHeadersTimeout = IdleTimeout;
@@ -64,7 +69,9 @@ sealed class ConnectionBounds
         }
 
         var held = new Held(connection, ClientNetwork.Key(address));
-        if (!Admit(held, out var victim))
+
+        // A flood from the fullest address is refused without the gate, which thousands a second would otherwise queue on.
+        if (fullest is { } most && most.Value == held.Holder || !Admit(held, out var victim))
         {
             connection.Abort();
             return;
@@ -116,7 +123,8 @@ sealed class ConnectionBounds
             var mine = holders.TryGetValue(held.Holder, out var found) ? found : null;
             if (plain >= Plain)
             {
-                if (byPlain.Count == 0 || byPlain.Max.Plain <= (mine?.Plain ?? 0))
+                // Between addresses a connection apart the newcomer is closed: taking each other's places would only churn.
+                if (byPlain.Count == 0 || byPlain.Max.Plain <= (mine?.Plain ?? 0) + 1)
                     return false;
                 var most = holders[byPlain.Max.Holder];
                 victim = most.All.FirstOrDefault(other => !other.Upgraded && !other.Requested)
@@ -154,6 +162,7 @@ sealed class ConnectionBounds
         plain += change;
         if (holding.Plain > 0)
             byPlain.Add((holding.Plain, holder));
+        fullest = plain < Plain || byPlain.Count == 0 ? null : fullest?.Value == byPlain.Max.Holder ? fullest : new(byPlain.Max.Holder);
     }
 
     void BecameLink(Held held)

@@ -223,21 +223,55 @@ public class HostTests
     }
 
     [Fact]
-    public async Task AHundredPlayersBehindOneAddressPlayAtOnceOnTheUsualLimitOfOpenFiles()
+    public async Task AHundredPlayersBehindOneAddressPlayBesideAnAddressThatReconnectsToTakeEveryConnection()
     {
         await using var backend = await BackendProcess.StartAsync(1024);
+        int port = new Uri(backend.Url).Port;
+
+        // Another address opens silent connections again as soon as they are closed, and so holds every one it can.
+        using var stop = new CancellationTokenSource();
+        int closed = 0;
+        var full = new TaskCompletionSource();
+        var flood = Enumerable.Range(0, 600).Select(_ => Task.Run(() => ReconnectAsync("127.0.0.2"))).ToArray();
         var players = Enumerable.Range(0, 100).Select(_ => backend.Client()).ToArray();
         try
         {
-            // Each keeps its own connection open between requests, as a game does.
+            await full.Task.WaitAsync(Patience);
+
+            // Each player keeps a connection of its own open between requests, as a game does.
             await Task.WhenAll(players.Select((player, index) => player.LogInAsync($"household {index}")));
-            for (int round = 0; round < 3; round++)
+            for (int round = 0; round < 5; round++)
                 await Task.WhenAll(players.Select(player => player.CallAsync("my/info")));
-            Assert.False(backend.HasExited);
+            Assert.InRange(backend.Descriptors, 1, 1024 - 64);
         }
         finally
         {
+            await stop.CancelAsync();
+            await Task.WhenAll(flood);
             Array.ForEach(players, player => player.Dispose());
+        }
+
+        Assert.False(backend.HasExited);
+
+        async Task ReconnectAsync(string from)
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+                    await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port), stop.Token);
+                    while (await socket.ReceiveAsync(new byte[16], stop.Token) > 0) { }
+                }
+                catch (Exception error) when (error is SocketException or OperationCanceledException)
+                {
+                }
+
+                // Closed at once while everything is taken, and never by the idle timeout this soon.
+                if (Interlocked.Increment(ref closed) == 1000)
+                    full.TrySetResult();
+            }
         }
     }
 

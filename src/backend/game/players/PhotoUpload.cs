@@ -21,6 +21,9 @@ sealed class PhotoUpload(GameServer server)
 
     const int MaxFiles = 2;
 
+    /// <summary>Above the largest photo that the game sends: 1536 x 1984 pixels of four bytes, which PNG seldom makes larger.</summary>
+    const int InitialBytes = 13 * 1024 * 1024;
+
     /// <summary>What the bodies of all uploads may hold at once: three of the largest, and a great many of the game's own.</summary>
     const long HeldBytes = 3L * MaxBytes;
 
@@ -116,10 +119,13 @@ sealed class PhotoUpload(GameServer server)
     static string? NameOf(MultipartSection section) =>
         section.GetContentDispositionHeader() is { } disposition ? HeaderUtilities.RemoveQuotes(disposition.Name).Value : null;
 
-    /// <param name="expected">What the body says is left: taken whole at once, it saves the copies of a growing buffer.</param>
+    /// <param name="expected">
+    /// What the body says is left: taken at once up to the size of the game's own photos, it saves the copies of a growing buffer,
+    /// while a body that trickles holds only what has arrived.
+    /// </param>
     static async Task<byte[]> ReadAsync(MultipartSection section, int most, long expected, CancellationToken cancel)
     {
-        using var bytes = new MemoryStream((int)Math.Clamp(expected, 0, most));
+        using var bytes = new MemoryStream((int)Math.Clamp(expected, 0, Math.Min(most, InitialBytes)));
         byte[] chunk = new byte[64 * 1024];
         for (int read; (read = await section.Body.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0;)
         {

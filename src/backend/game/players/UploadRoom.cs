@@ -3,8 +3,8 @@ namespace Zorvel.Backend.Game;
 /// <summary>
 /// The memory that the pictures of all uploads being read and decoded may hold together. While there is room any upload takes
 /// what its body says it holds; once it is full, a newcomer takes the place of the largest upload of the address (or IPv6
-/// network of 64 bits) that holds the most, when that holds more than the newcomer's own: so a few addresses that trickle
-/// large bodies cannot keep every other player's photo out.
+/// network of 64 bits) that holds the most, when that holds more than the newcomer's own would with it: so a few addresses
+/// that trickle large bodies cannot keep every other player's photo out.
 /// </summary>
 sealed class UploadRoom(long capacity)
 {
@@ -68,7 +68,8 @@ sealed class UploadRoom(long capacity)
         while (free < bytes)
         {
             var (most, mostBytes) = held.MaxBy(pair => pair.Value);
-            if (most == holder || mostBytes <= mine)
+            // Among equals a newcomer waits: each taking the other's place would only churn memory.
+            if (most == holder || mostBytes <= mine + bytes)
                 return null;
             // An upload read whole is being decoded, which it finishes in a moment.
             var victim = leases.Where(lease => lease.Holder == most && !lease.Read && !victims.Contains(lease)).MaxBy(lease => lease.Bytes);
