@@ -66,7 +66,7 @@ sealed class PhotoUpload(GameServer server)
         using var drop = CancellationTokenSource.CreateLinkedTokenSource(aborted);
         uploading.AddOrUpdate(player, drop, (_, older) =>
         {
-            Dropped(older);
+            UploadRoom.Drop(older);
             return drop;
         });
         try
@@ -103,18 +103,6 @@ sealed class PhotoUpload(GameServer server)
     }
 
     static TimeSpan Left(long started) => Queue - Stopwatch.GetElapsedTime(started) is { Ticks: > 0 } left ? left : TimeSpan.Zero;
-
-    static void Dropped(CancellationTokenSource upload)
-    {
-        try
-        {
-            upload.Cancel();
-        }
-        catch (ObjectDisposedException)
-        {
-            // It ended meanwhile.
-        }
-    }
 
     static string? NameOf(MultipartSection section) =>
         section.GetContentDispositionHeader() is { } disposition ? HeaderUtilities.RemoveQuotes(disposition.Name).Value : null;

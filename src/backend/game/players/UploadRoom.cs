@@ -13,8 +13,6 @@ sealed class UploadRoom(long capacity)
     long taken;
     TaskCompletionSource freed = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    public long Capacity => capacity;
-
     /// <summary>A place for <paramref name="bytes"/>, or null when none came free in time.</summary>
     /// <param name="drop">Cancelled when another upload takes this one's place.</param>
     public async Task<Lease?> TakeAsync(UInt128 holder, long bytes, CancellationTokenSource drop, TimeSpan wait, CancellationToken cancel)
@@ -40,7 +38,7 @@ sealed class UploadRoom(long capacity)
 
             if (lease != null)
             {
-                victims!.ForEach(victim => victim.Drop.Cancel());
+                victims!.ForEach(victim => Drop(victim.Drop));
                 return lease;
             }
 
@@ -52,6 +50,18 @@ sealed class UploadRoom(long capacity)
             {
                 return null;
             }
+        }
+    }
+
+    /// <summary>Drops an upload, which may have ended meanwhile.</summary>
+    public static void Drop(CancellationTokenSource upload)
+    {
+        try
+        {
+            upload.Cancel();
+        }
+        catch (ObjectDisposedException)
+        {
         }
     }
 
