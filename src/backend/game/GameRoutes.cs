@@ -26,14 +26,10 @@ sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameR
         string path = context.GetRouteValue("path") as string ?? "";
         JsonNode data = "";
         int code = 0;
-        bool upload = path == GamePaths.Upload;
-
-        // An upload's own bound on its size is set before its body is first looked at.
-        if (upload || !ArrivedWhole(context.Request))
-            context.Request.Body = new StallGuard(context.Request.BodyReader);
+        context.Request.Body = new StallGuard(context.Request.BodyReader);
         try
         {
-            data = upload && PhotoUpload.IsMultipart(context.Request)
+            data = path == GamePaths.Upload && PhotoUpload.IsMultipart(context.Request)
                 ? await ServeUpload(context, path)
                 : await server.ServeAsync(await Read(context, path));
         }
@@ -96,24 +92,6 @@ sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameR
         catch (Exception error) when (IsUnreadable(error))
         {
             throw new Refusal(ErrorCode.PhotoNotSaved);
-        }
-    }
-
-    /// <summary>Most bodies come with their headers, and one that is here whole cannot stall: it needs no guard.</summary>
-    static bool ArrivedWhole(HttpRequest request)
-    {
-        try
-        {
-            if (request.ContentLength is not { } length || !request.BodyReader.TryRead(out var arrived))
-                return false;
-            bool whole = arrived.IsCompleted || arrived.Buffer.Length >= length;
-            request.BodyReader.AdvanceTo(arrived.Buffer.Start);
-            return whole;
-        }
-        catch (Microsoft.AspNetCore.Http.BadHttpRequestException)
-        {
-            // Too long, say: the form's own reading meets it again and refuses it.
-            return false;
         }
     }
 
