@@ -56,14 +56,22 @@ public sealed partial class BackendLoadBenchmark : IBenchmark
             using var server = Serve(data.FullName, out string url);
             var settings = TestBackend.OptionsFor(data.FullName).Settings;
             var players = Enumerable.Range(0, Players).Select(index => new Player(new WireClient(url, settings), index, settings)).ToArray();
-            foreach (var player in players)
-                await player.Client.LogInAsync(DeviceOf(player.Index));
+            double warmUp;
+            Round paced, flatOut;
+            try
+            {
+                foreach (var player in players)
+                    await player.Client.LogInAsync(DeviceOf(player.Index));
+                warmUp = await WarmUp(players);
+                paced = await Play(players, TimeSpan.FromSeconds(6), TimeSpan.FromSeconds((double)Players / OfferedPerSecond));
+                flatOut = await Play(players, TimeSpan.FromSeconds(3), pace: TimeSpan.Zero);
+            }
+            finally
+            {
+                Array.ForEach(players, player => player.Client.Dispose());
+                Stop(server);
+            }
 
-            double warmUp = await WarmUp(players);
-            var paced = await Play(players, TimeSpan.FromSeconds(6), TimeSpan.FromSeconds((double)Players / OfferedPerSecond));
-            var flatOut = await Play(players, TimeSpan.FromSeconds(3), pace: TimeSpan.Zero);
-            Array.ForEach(players, player => player.Client.Dispose());
-            Stop(server);
             return
             [
                 new("backend.first_start_ms", firstStart),
@@ -131,19 +139,18 @@ public sealed partial class BackendLoadBenchmark : IBenchmark
     }
 
     /// <summary>
-    /// Flat out until the rate settles: a new process runs its first seconds on code that is not yet fully compiled, which a
-    /// backend that has served for a while no longer does. At least 4 s, at most 20 s.
+    /// Flat out until the rate settles: a new process spends its first seconds compiling its code again, optimised, and serves
+    /// slower meanwhile, which a backend that has served for a while no longer does. Settled is three seconds in a row within
+    /// 5% of each other, after 8 s at least and 30 s at most.
     /// </summary>
     static async Task<double> WarmUp(Player[] players)
     {
         var watch = Stopwatch.StartNew();
-        double last = 0;
-        while (watch.Elapsed < TimeSpan.FromSeconds(20))
+        List<double> rates = [];
+        while (watch.Elapsed < TimeSpan.FromSeconds(30))
         {
-            double rate = (await Play(players, TimeSpan.FromSeconds(1), pace: TimeSpan.Zero)).PerSecond;
-            bool settled = Math.Abs(rate - last) < 0.05 * rate;
-            last = rate;
-            if (settled && watch.Elapsed >= TimeSpan.FromSeconds(4))
+            rates.Add((await Play(players, TimeSpan.FromSeconds(1), pace: TimeSpan.Zero)).PerSecond);
+            if (watch.Elapsed >= TimeSpan.FromSeconds(8) && rates[^3..].Max() < 1.05 * rates[^3..].Min())
                 break;
         }
 

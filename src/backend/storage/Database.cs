@@ -12,8 +12,9 @@ public sealed class Database : IDisposable
 {
     const string FileName = "zorvel.db";
 
-    // The log's own checkpoint, at about 40 MB, is only for when the checkpointer falls behind.
-    const int FallbackCheckpointPages = 10_000;
+    // The checkpointer copies while commits go on, so the log never empties by itself: at about 16 MB the writer's own
+    // checkpoint copies the little that is left and lets the log start again from its beginning.
+    const int FallbackCheckpointPages = 4_000;
 
     readonly BlockingCollection<Action> queue = [];
     readonly Thread writer;
