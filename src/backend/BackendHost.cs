@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -150,6 +152,7 @@ public sealed class BackendHost : IAsyncDisposable
     static void MapRoutes(WebApplication app)
     {
         var activity = app.Services.GetRequiredService<BackendActivity>();
+        app.Use(TimeServed);
         app.Use(app.Services.GetRequiredService<ConnectionBounds>().NoteRequest);
         app.Use((context, next) =>
         {
@@ -167,6 +170,18 @@ public sealed class BackendHost : IAsyncDisposable
         app.Services.GetRequiredService<ContentRoutes>().Map(app);
         app.Services.GetRequiredService<StoreRoutes>().Map(app);
         app.MapRooms();
+    }
+
+    /// <summary>Says how long the backend took, so that a client can tell the server's delays from those on its side.</summary>
+    static Task TimeServed(HttpContext context, RequestDelegate next)
+    {
+        long start = Stopwatch.GetTimestamp();
+        context.Response.OnStarting(() =>
+        {
+            context.Response.Headers["Server-Timing"] = string.Create(CultureInfo.InvariantCulture, $"app;dur={Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0}");
+            return Task.CompletedTask;
+        });
+        return next(context);
     }
 
     /// <summary>A launcher on this machine asks which data folder we serve; nobody further away learns our paths.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Runtime.CompilerServices;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -24,14 +25,16 @@ sealed class ConnectionBounds
     readonly ConcurrentDictionary<string, Held> byId = new();
     long plain;
 
+    /// <summary>While every HTTP connection is taken, the address that holds the most of them; set under <see cref="gate"/>.</summary>
+    volatile StrongBox<UInt128>? fullest;
+
     /// <param name="inUse">Those open already: the loaded assemblies alone hold about 200.</param>
     public ConnectionBounds(long descriptors, long inUse)
     {
         long kept = inUse + Math.Max(256, descriptors / 4);
         long connections = Math.Clamp(descriptors - kept, 64, 1_000_000);
         Upgraded = connections / 4;
-        Plain = connections - Upgraded;
-        PerAddress = Math.Max(16, connections / 8);
+        Plain = (connections - Upgraded) * 3 / 4;
     }
 
     /// <summary>HTTP connections at once; a connection that becomes a room link leaves this count for <see cref="Upgraded"/>.</summary>
@@ -39,24 +42,23 @@ sealed class ConnectionBounds
 
     public long Upgraded { get; }
 
-    /// <summary>Connections of any kind from one address, or from one IPv6 network of 64 bits, which one holder usually has whole.</summary>
-    public long PerAddress { get; }
-
     public static ConnectionBounds ForThisProcess() => new(OpenFileLimit() ?? FallbackDescriptors, OpenFiles());
 
     public void Apply(KestrelServerLimits limits)
     {
-        // Above our own bound, so that a newcomer reaches it and makes room, while those closed for it are still winding up.
-        limits.MaxConcurrentConnections = Plain + Math.Max(16, Plain / 8);
+        // Half again our own bound, so that a newcomer reaches it and makes room while those closed or refused for it are still
+        // winding up: a flood of reconnections that filled a narrower margin kept out the very newcomers who would make room.
+        limits.MaxConcurrentConnections = Plain * 3 / 2;
         limits.MaxConcurrentUpgradedConnections = Upgraded;
         limits.KeepAliveTimeout = IdleTimeout;
         limits.RequestHeadersTimeout = IdleTimeout;
     }
 
     /// <summary>
-    /// Closes a connection at once when its address already holds its share. When the process holds all the HTTP connections
-    /// it takes, a newcomer makes room by closing one of the address that holds the most, one that has sent nothing if it can:
-    /// otherwise a few addresses that keep reconnecting would hold the whole bound and keep every other newcomer out.
+    /// Lets any address in while there is room, for a household or a carrier may put many players behind one. When the process
+    /// holds all the HTTP connections it takes, a newcomer makes room by closing one of the address (or IPv6 network of 64 bits)
+    /// that holds the most, one that has sent nothing if it can, and is closed itself when its own address holds the most:
+    /// so a few addresses that keep reconnecting cannot hold the whole bound and keep every other newcomer out.
     /// </summary>
     public ConnectionDelegate PerAddressBound(ConnectionDelegate next) => async connection =>
     {
@@ -67,7 +69,9 @@ sealed class ConnectionBounds
         }
 
         var held = new Held(connection, ClientNetwork.Key(address));
-        if (!Admit(held, out var victim))
+
+        // A flood from the fullest address is refused without the gate, which thousands a second would otherwise queue on.
+        if (fullest is { } most && most.Value == held.Holder || !Admit(held, out var victim))
         {
             connection.Abort();
             return;
@@ -96,8 +100,9 @@ sealed class ConnectionBounds
             return;
         }
 
-        lock (gate)
-            (held.Requested, held.Serving) = (true, held.Serving + 1);
+        // Read under the gate only to choose whom to close, where a moment's stale value does no harm.
+        held.Requested = true;
+        Interlocked.Increment(ref held.Serving);
         if (context.Features.Get<IHttpUpgradeFeature>() is { IsUpgradableRequest: true } upgrade)
             context.Features.Set<IHttpUpgradeFeature>(new NotedUpgrade(upgrade, this, held));
         try
@@ -106,8 +111,7 @@ sealed class ConnectionBounds
         }
         finally
         {
-            lock (gate)
-                held.Serving--;
+            Interlocked.Decrement(ref held.Serving);
         }
     }
 
@@ -117,12 +121,10 @@ sealed class ConnectionBounds
         lock (gate)
         {
             var mine = holders.TryGetValue(held.Holder, out var found) ? found : null;
-            if (mine?.All.Count >= PerAddress)
-                return false;
-
             if (plain >= Plain)
             {
-                if (byPlain.Count == 0 || byPlain.Max.Plain <= (mine?.Plain ?? 0))
+                // Between addresses a connection apart the newcomer is closed: taking each other's places would only churn.
+                if (byPlain.Count == 0 || byPlain.Max.Plain <= (mine?.Plain ?? 0) + 1)
                     return false;
                 var most = holders[byPlain.Max.Holder];
                 victim = most.All.FirstOrDefault(other => !other.Upgraded && !other.Requested)
@@ -160,6 +162,7 @@ sealed class ConnectionBounds
         plain += change;
         if (holding.Plain > 0)
             byPlain.Add((holding.Plain, holder));
+        fullest = plain < Plain || byPlain.Count == 0 ? null : fullest?.Value == byPlain.Max.Holder ? fullest : new(byPlain.Max.Holder);
     }
 
     void BecameLink(Held held)
@@ -186,9 +189,9 @@ sealed class ConnectionBounds
 
         public LinkedListNode<Held>? Node { get; set; }
 
-        public bool Requested { get; set; }
+        public volatile bool Requested;
 
-        public int Serving { get; set; }
+        public int Serving;
 
         public bool Upgraded { get; set; }
     }

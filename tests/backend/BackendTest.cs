@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using Zorvel.RoomProtocol;
 using Zorvel.Testing;
@@ -33,15 +34,16 @@ public abstract class BackendTest : IAsyncLifetime
         Assert.Empty(Backend.Log.Unexpected());
     }
 
-    protected WireClient NewClient()
+    /// <param name="from">The local address to connect from, such as 127.0.0.2, as a client of another machine.</param>
+    protected WireClient NewClient(IPAddress? from = null)
     {
-        clients.Add(new WireClient(Backend.Url, Backend.Settings) { Observer = (_, data) => CheckReply(data) });
+        clients.Add(new WireClient(Backend.Url, Backend.Settings, from) { Observer = (_, data) => CheckReply(data) });
         return clients[^1];
     }
 
-    protected async Task<WireClient> NewPlayer(string deviceId)
+    protected async Task<WireClient> NewPlayer(string deviceId, IPAddress? from = null)
     {
-        var client = NewClient();
+        var client = NewClient(from);
         await client.LogInAsync(deviceId);
         return client;
     }

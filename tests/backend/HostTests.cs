@@ -223,6 +223,59 @@ public class HostTests
     }
 
     [Fact]
+    public async Task AHundredPlayersBehindOneAddressPlayBesideAnAddressThatReconnectsToTakeEveryConnection()
+    {
+        await using var backend = await BackendProcess.StartAsync(1024);
+        int port = new Uri(backend.Url).Port;
+
+        // Another address opens silent connections again as soon as they are closed, and so holds every one it can.
+        using var stop = new CancellationTokenSource();
+        int closed = 0;
+        var full = new TaskCompletionSource();
+        var flood = Enumerable.Range(0, 600).Select(_ => Task.Run(() => ReconnectAsync("127.0.0.2"))).ToArray();
+        var players = Enumerable.Range(0, 100).Select(_ => backend.Client()).ToArray();
+        try
+        {
+            await full.Task.WaitAsync(Patience);
+
+            // Each player keeps a connection of its own open between requests, as a game does.
+            await Task.WhenAll(players.Select((player, index) => player.LogInAsync($"household {index}")));
+            for (int round = 0; round < 5; round++)
+                await Task.WhenAll(players.Select(player => player.CallAsync("my/info")));
+            Assert.InRange(backend.Descriptors, 1, 1024 - 64);
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            await Task.WhenAll(flood);
+            Array.ForEach(players, player => player.Dispose());
+        }
+
+        Assert.False(backend.HasExited);
+
+        async Task ReconnectAsync(string from)
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+                    await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port), stop.Token);
+                    while (await socket.ReceiveAsync(new byte[16], stop.Token) > 0) { }
+                }
+                catch (Exception error) when (error is SocketException or OperationCanceledException)
+                {
+                }
+
+                // Closed at once while everything is taken, and never by the idle timeout this soon.
+                if (Interlocked.Increment(ref closed) == 1000)
+                    full.TrySetResult();
+            }
+        }
+    }
+
+    [Fact]
     public async Task ANewcomerIsLetInWhileAFewAddressesReconnectToKeepEveryConnectionTaken()
     {
         const int Descriptors = 640;
@@ -276,7 +329,7 @@ public class HostTests
     }
 
     [Fact]
-    public async Task APhotoUploadThatTricklesGivesUpItsTurnAndAPlayerHoldsOneTurnAtATime()
+    public async Task APhotoUploadThatTricklesGivesUpItsPlaceAndAPlayersNewerUploadDropsTheOlder()
     {
         await using var backend = await BackendProcess.StartAsync(20_000);
         var players = new List<WireClient>();
@@ -301,10 +354,10 @@ public class HostTests
             await Task.Delay(TimeSpan.FromSeconds(1));
             Assert.Equal(0, await honest.CodeAsync("profile/upload", new { sort_num = 1 }, Pictures.Encode(64), Pictures.Encode(16)));
 
-            // The slow player's second upload was refused at once; the others were dropped unanswered.
+            // The slow player's second upload dropped the first at once; the others were dropped unanswered for their pace.
+            Assert.Equal("", await await Task.WhenAny(trickles[0], trickles[1]).WaitAsync(StallPatience / 2));
             string[] answers = await Task.WhenAll(trickles).WaitAsync(Patience);
-            Assert.Equal(1, answers.Count(answer => answer.StartsWith("HTTP/1.1 200", StringComparison.Ordinal)));
-            Assert.Equal(2, answers.Count(answer => answer == ""));
+            Assert.Equal(["", "", ""], answers);
             Assert.False(backend.HasExited);
         }
         finally

@@ -18,6 +18,16 @@ static class Pictures
         return data.ToArray();
     }
 
+    /// <summary>Pixels that do not compress, as a photo's nearly do not: about 4 bytes a pixel.</summary>
+    public static byte[] Noise(int size)
+    {
+        var random = new Random(size);
+        using var bitmap = new SKBitmap(size, size);
+        bitmap.Pixels = [.. Enumerable.Range(0, size * size).Select(_ => new SKColor((uint)random.Next() | 0xff000000))];
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
     /// <summary>Four colours, one a quarter, as the game's own encoder writes them.</summary>
     public static byte[] Quarters(int width, int height, SKColor[] colors)
     {

@@ -9,6 +9,8 @@ public sealed record TokenOwner(long AccountId, string LoginId, long IdentityId)
 /// <summary>Issues and checks tokens. Only their hashes are kept.</summary>
 public sealed class AccessTokens(Database database, BackendOptions options)
 {
+    /// <summary>The game refreshes every 25 minutes, so a device that sleeps through a day of another's refreshes keeps its own.</summary>
+    const int KeptOfEachKind = 64;
     static readonly TimeSpan RefreshMargin = TimeSpan.FromDays(30);
 
     TimeSpan Lifetime => TimeSpan.FromHours(options.Number("Account:TokenHours", 24));
@@ -40,7 +42,16 @@ public sealed class AccessTokens(Database database, BackendOptions options)
         string Add(bool isRefresh, DateTimeOffset expiresAt)
         {
             string token = Secrets.NewHex(64);
-            sql.Execute($"INSERT INTO tokens VALUES ({Secrets.Hash(token)}, {accountId}, {identityId}, {isRefresh}, {expiresAt})");
+            string hash = Secrets.Hash(token);
+            sql.Execute($"INSERT INTO tokens VALUES ({hash}, {accountId}, {identityId}, {isRefresh}, {expiresAt})");
+
+            // Signing in again and again would otherwise pile up tokens that live for a month; a device keeps only its newest.
+            sql.Execute(
+                $"""
+                DELETE FROM tokens WHERE account_id = {accountId} AND is_refresh = {isRefresh} AND hash <> {hash} AND hash NOT IN (
+                    SELECT hash FROM tokens WHERE account_id = {accountId} AND is_refresh = {isRefresh}
+                    ORDER BY expires_at DESC LIMIT {KeptOfEachKind})
+                """);
             return token;
         }
     }

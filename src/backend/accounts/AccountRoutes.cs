@@ -27,7 +27,11 @@ sealed class AccountRoutes(
         routes.MapPost("/user/withdraw", SignedIn((sql, owner, _) => AccountService.Withdraw(sql, owner)));
         routes.MapPost("/user/authentication", SignedIn(accounts.Link));
         routes.MapDelete("/user/authentication", SignedIn(accounts.Unlink));
-        routes.MapPost("/user/authentication/otp", SignedIn(email.SendCode));
+        routes.MapPost("/user/authentication/otp", Route((context, body) => database.RunAsync(sql =>
+        {
+            email.SendCode(sql, Bearer(sql, context), body, context.Connection.RemoteIpAddress);
+            return new JsonObject();
+        })));
         routes.MapPost("/user/authentication/check", Route(async (context, body) =>
             await database.RunAsync(sql => email.CheckCode(sql, Bearer(sql, context), body))
                 ? []

@@ -7,6 +7,8 @@ namespace Zorvel.Backend.Accounts;
 /// <summary>Accounts and the identities that lead into them.</summary>
 sealed class AccountService(AccessTokens tokens, AccountOpenings openings, BackendOptions options)
 {
+    const int MaxLogins = 16;
+
     public JsonObject Token(Sql sql, JsonBody body, IPAddress? caller) => body.Text("grantType") switch
     {
         "authorization_code" => SignIn(sql, body, caller),
@@ -22,6 +24,14 @@ sealed class AccountService(AccessTokens tokens, AccountOpenings openings, Backe
         var (id, account) = Find(sql, identity);
         if (id != 0 && account != owner.AccountId)
             throw new AccountRefusal(HttpStatusCode.Conflict, "Another account owns this login.");
+
+        // A social identity is taken at its word, so without a bound one account could gather them without end.
+        if (id == 0 && sql.Number($"SELECT count(*) FROM identities WHERE account_id = {owner.AccountId}") >= MaxLogins)
+        {
+            throw new AccountRefusal(
+                HttpStatusCode.BadRequest, $"An account holds at most {MaxLogins} logins; remove one first.", "TooManyLogins");
+        }
+
         return Describe(sql, owner with { IdentityId = id != 0 ? id : Add(sql, owner.AccountId, identity, body) });
     }
 

@@ -16,9 +16,6 @@ sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameR
 {
     const int MaxKeyLength = 64;
 
-    // The boundaries and headers of the form's three parts.
-    const int FormBytes = 8 * 1024;
-
     readonly AesTextCipher cipher = new(options.Setting("ServerKey"));
     readonly PhotoUpload uploads = new(server);
 
@@ -29,15 +26,16 @@ sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameR
         string path = context.GetRouteValue("path") as string ?? "";
         JsonNode data = "";
         int code = 0;
-        context.Request.Body = new StallGuard(context.Request.Body);
+        context.Request.Body = new StallGuard(context.Request.BodyReader);
         try
         {
             data = path == GamePaths.Upload && PhotoUpload.IsMultipart(context.Request)
                 ? await ServeUpload(context, path)
                 : await server.ServeAsync(await Read(context, path));
         }
-        catch (StalledBodyException)
+        catch (Exception error) when (error is StalledBodyException || error is OperationCanceledException && !context.RequestAborted.IsCancellationRequested)
         {
+            // Stalled, or an upload that its player has sent again or that made room for another's: nobody waits for the answer.
             context.Abort();
             return;
         }
@@ -82,8 +80,8 @@ sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameR
         string key = KeyOf(request);
 
         // A body known to be too long is discarded unread. Cutting the connection would lose the refusal on its way back.
-        bool tooLong = request.ContentLength > PhotoUpload.MaxBytes + FormBytes;
-        context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = tooLong ? null : PhotoUpload.MaxBytes + FormBytes;
+        bool tooLong = request.ContentLength > PhotoUpload.MaxBytes + PhotoUpload.FormBytes;
+        context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = tooLong ? null : PhotoUpload.MaxBytes + PhotoUpload.FormBytes;
         Refusal.Unless(!tooLong, ErrorCode.PhotoNotSaved);
         if (context.Features.Get<IHttpMinRequestBodyDataRateFeature>() is { } pace)
             pace.MinDataRate = PhotoUpload.Pace;

@@ -1,21 +1,28 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
 namespace Zorvel.Backend.Storage;
 
 /// <summary>
-/// The backend's SQLite file. Transactions run one at a time, so no rule needs a lock of its own, and
-/// work that throws leaves no trace.
+/// The backend's SQLite file. Transactions run one at a time, on a thread of their own, so no rule needs a lock of its own,
+/// and work that throws leaves no trace.
 /// </summary>
 public sealed class Database : IDisposable
 {
     const string FileName = "zorvel.db";
 
-    readonly SemaphoreSlim turn = new(1);
+    // The checkpointer copies while commits go on, so the log never empties by itself: at about 16 MB the writer's own
+    // checkpoint copies the little that is left and lets the log start again from its beginning.
+    const int FallbackCheckpointPages = 4_000;
+
+    readonly BlockingCollection<Action> queue = [];
+    readonly Thread writer;
+    readonly Checkpointer? checkpointer;
     readonly Sql sql;
     readonly string file;
     readonly ILogger<Database> log;
-    int damageLogged;
+    int damageLogged, disposed;
 
     /// <exception cref="InvalidOperationException">The file is damaged, or cannot be made, opened or written; the message names it.</exception>
     public Database(BackendOptions options, ILogger<Database> log)
@@ -26,21 +33,27 @@ public sealed class Database : IDisposable
         try
         {
             // A commit has reached the operating system before it is acknowledged, so it survives the death of the process.
-            sql.Script("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;");
-            Run(Schema.Migrate);
+            sql.Script($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA wal_autocheckpoint = {FallbackCheckpointPages};");
+            Transact(transaction =>
+            {
+                Schema.Migrate(transaction);
+                return true;
+            });
+            checkpointer = new Checkpointer(file, log);
         }
         catch (SqliteException error)
         {
             sql.Dispose();
             throw DatabaseFile.CannotOpen(file, error);
         }
+
+        // Requests hand their transactions to this thread, so the next one starts as soon as the last commits.
+        writer = new Thread(Write) { IsBackground = true, Name = "Database writer" };
+        writer.Start();
     }
 
-    public T Run<T>(Func<Sql, T> work)
-    {
-        turn.Wait();
-        return Transact(work);
-    }
+    /// <summary>Blocks the caller until the work has run: for start-up and tests, not for requests.</summary>
+    public T Run<T>(Func<Sql, T> work) => RunAsync(work).GetAwaiter().GetResult();
 
     public void Run(Action<Sql> work) => Run(transaction =>
     {
@@ -48,17 +61,43 @@ public sealed class Database : IDisposable
         return true;
     });
 
-    public async Task<T> RunAsync<T>(Func<Sql, T> work)
+    public Task<T> RunAsync<T>(Func<Sql, T> work)
     {
-        await turn.WaitAsync().ConfigureAwait(false);
-        return Transact(work);
+        // The request goes on elsewhere, so that the writer is free for the next transaction at once.
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        try
+        {
+            queue.Add(() =>
+            {
+                try
+                {
+                    done.SetResult(Transact(work));
+                }
+                catch (Exception error)
+                {
+                    done.SetException(error);
+                }
+            });
+        }
+        catch (InvalidOperationException)
+        {
+            throw new ObjectDisposedException(nameof(Database));
+        }
+
+        return done.Task;
     }
 
+    /// <summary>Lets the transactions already handed in finish first.</summary>
     public void Dispose()
     {
-        turn.Wait();
+        if (Interlocked.Exchange(ref disposed, 1) != 0)
+            return;
+        queue.CompleteAdding();
+        if (Thread.CurrentThread != writer)
+            writer.Join();
+        checkpointer?.Dispose();
         sql.Dispose();
-        turn.Release();
+        queue.Dispose();
     }
 
     /// <summary>SQLite makes its companion files with the mode of the database, so a new one is made for its owner alone first.</summary>
@@ -82,13 +121,22 @@ public sealed class Database : IDisposable
         throw new InvalidOperationException(DatabaseFile.WriteAccess(file));
     }
 
+    void Write()
+    {
+        foreach (var work in queue.GetConsumingEnumerable())
+            work();
+    }
+
     T Transact<T>(Func<Sql, T> work)
     {
         try
         {
+            long changes = sql.TotalChanges;
             sql.Execute($"BEGIN IMMEDIATE");
             var result = work(sql);
             sql.Execute($"COMMIT");
+            if (sql.TotalChanges != changes)
+                checkpointer?.NoteWrite();
             return result;
         }
         catch (SqliteException error) when (DatabaseFile.IsDamage(error))
@@ -100,14 +148,7 @@ public sealed class Database : IDisposable
         }
         finally
         {
-            try
-            {
-                sql.RollBackIfOpen();
-            }
-            finally
-            {
-                turn.Release();
-            }
+            sql.RollBackIfOpen();
         }
     }
 }

@@ -68,7 +68,12 @@ static class Schema
         DELETE FROM tokens WHERE identity_id NOT IN (SELECT id FROM identities);
         """;
 
-    static readonly string[] Migrations = [Accounts, Game, Replies, EmailAttempts, Bounds];
+    // Sending a code clears the player's spent ones, and withdrawing clears them all: both find them by their account.
+    const string EmailCodesByAccount = """
+        CREATE INDEX email_codes_by_account ON email_codes (account_id);
+        """;
+
+    static readonly string[] Migrations = [Accounts, Game, Replies, EmailAttempts, Bounds, EmailCodesByAccount];
 
     public static void Migrate(Sql sql)
     {

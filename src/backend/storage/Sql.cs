@@ -46,6 +46,9 @@ public sealed class Sql
     /// <summary>SQLite opens a file that it may not write for reading alone, and says so only when asked.</summary>
     internal bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1;
 
+    /// <summary>Rows changed by every statement so far on this connection.</summary>
+    internal long TotalChanges => SQLitePCL.raw.sqlite3_total_changes(connection.Handle);
+
     internal void RollBackIfOpen()
     {
         if (connection.Handle is { } handle && SQLitePCL.raw.sqlite3_get_autocommit(handle) == 0)

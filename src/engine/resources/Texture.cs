@@ -113,6 +113,39 @@ public sealed class Texture : EngineObject
         return cut;
     }
 
+    /// <summary>A copy <paramref name="step"/> times smaller a side, each pixel the mean of a square of this one's; the last squares may be cut short.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Texture Reduced(int step)
+    {
+        var (width, height) = (Width, Height);
+        var reduced = new Texture((width + step - 1) / step, (height + step - 1) / step);
+        var source = Pixels.GetPixelSpan();
+        var target = reduced.Pixels.GetPixelSpan();
+        var sums = new uint[reduced.Width * 4];
+        var counts = new uint[reduced.Width];
+        for (int y = 0; y < height; y++)
+        {
+            var row = source.Slice(y * Pixels.RowBytes, width * 4);
+            for (int x = 0; x < width; x++)
+            {
+                int cell = x / step;
+                counts[cell]++;
+                for (int channel = 0; channel < 4; channel++)
+                    sums[cell * 4 + channel] += row[x * 4 + channel];
+            }
+
+            if (y % step != step - 1 && y != height - 1)
+                continue;
+            var line = target.Slice(y / step * reduced.Pixels.RowBytes, sums.Length);
+            for (int index = 0; index < sums.Length; index++)
+                line[index] = (byte)((sums[index] + counts[index / 4] / 2) / counts[index / 4]);
+            Array.Clear(sums);
+            Array.Clear(counts);
+        }
+
+        return reduced;
+    }
+
     public byte[] EncodePng()
     {
         // One filter and light compression: the encoder's search for the best is slow on a camera's picture.

@@ -185,8 +185,10 @@ public class AccountTests : BackendTest
         [
             "SELECT count(*) FROM email_attempts WHERE subject = 'a' AND kind = 'guess' AND at > 0",
             "DELETE FROM email_attempts WHERE at <= 0",
-            "SELECT count(*) FROM account_openings WHERE address = 'a' AND at > 0",
+            "SELECT max(at) FROM account_openings WHERE address = 'a'",
             "DELETE FROM account_openings WHERE at <= 0",
+            "DELETE FROM account_openings WHERE address = 'a'",
+            "DELETE FROM email_codes WHERE account_id = 1 AND NOT verified AND (expires_at <= 0 OR tries >= 5)",
         ];
         foreach (string statement in statements)
         {

@@ -15,6 +15,9 @@ public static class LobbyFaults
     /// <summary>Three rounds and what comes between them, with room to spare.</summary>
     const int MatchSecondsAtMost = 600;
 
+    /// <summary>Ten mega spins: the countdown, their turns and flights under the block, then their prizes one by one, with room to spare.</summary>
+    const int SpinSecondsAtMost = 150;
+
     public static void Run(int seed, int actions)
     {
         using var world = World.Start();
@@ -125,11 +128,22 @@ public static class LobbyFaults
             Play.Advance(1);
         }
 
+        BackToTheLobby(() => $" It has held since action {blockedSince}, after:\n" + string.Join('\n', done.Take(blockedSince).TakeLast(12)));
+        int before = Play.Network.Requests.Count;
+        Play.Advance(60);
+        if (Play.Network.Requests.Count - before is var sent && sent > RestRequestsAtMost)
+            throw new InvalidOperationException($"{sent} requests went out in a minute of rest: {string.Join(", ", Play.Network.Paths.TakeLast(sent).Distinct())}");
+    }
+
+    /// <summary>
+    /// Presses what a player would to get back to the lobby. Whatever is open stays open; what matters is that the lobby can be
+    /// reached. When it cannot, says what holds the input, followed by <paramref name="history"/>.
+    /// </summary>
+    public static void BackToTheLobby(Func<string>? history = null)
+    {
         // A request that failed near the end may still be trying again behind its loading cover.
         SettleRequests();
-
-        // Whatever is open stays open; what matters is that the player can still get back to the lobby and nothing sends by itself.
-        for (int press = 0; press < 20 && (Play.FindButton("HomeTab") == null || Scenes.Current != "Lobby"); press++)
+        for (int press = 0, spinning = 0; press < 20 && (Play.FindButton("HomeTab") == null || Scenes.Current != "Lobby");)
         {
             SettleRequests();
             // Escape on a bare lobby asks whether to quit, which is answered no; a prize waits to be collected.
@@ -139,19 +153,20 @@ public static class LobbyFaults
             else
                 Play.Back();
             Play.Advance(1);
+
+            // A spin that was paid for keeps the input for as long as its wheel turns and its prizes come, which no press cuts short.
+            if (!IsSpinning() || ++spinning > SpinSecondsAtMost)
+                press++;
         }
 
         if (Play.IsShown<UIBlock>() || Play.FindButton("HomeTab") == null)
             throw new InvalidOperationException(
                 $"The input stays blocked in {Scenes.Current}{(Play.IsShown<UIBlock>() ? ", under a block" : "")}"
                 + $"{(Play.IsShown<UILoading>() ? ", under the loading popup" : "")}, with {OpenPopups()} open; the buttons that can be "
-                + $"pressed are: {string.Join(", ", ReachableButtons().Select(button => button.Name))}. It has held since action {blockedSince}, after:\n"
-                + string.Join('\n', done.Take(blockedSince).TakeLast(12)));
-        int before = Play.Network.Requests.Count;
-        Play.Advance(60);
-        if (Play.Network.Requests.Count - before is var sent && sent > RestRequestsAtMost)
-            throw new InvalidOperationException($"{sent} requests went out in a minute of rest: {string.Join(", ", Play.Network.Paths.TakeLast(sent).Distinct())}");
+                + $"pressed are: {string.Join(", ", ReachableButtons().Select(button => button.Name))}.{history?.Invoke()}");
     }
+
+    static bool IsSpinning() => Scenes.FindAll<UIMysteryWheel>().Any(wheel => wheel.IsOpened() && wheel.m_bSpinStart);
 
     /// <summary>What the game shows of the player's trophies, stars and currencies, against the server's record.</summary>
     static string CompareHoldings()

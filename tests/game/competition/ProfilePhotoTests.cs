@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using static Zorvel.Tests.Game.Competition.ProfileTests;
 
 namespace Zorvel.Tests.Game.Competition;
@@ -65,6 +66,40 @@ public class ProfilePhotoTests
             var worn = ProfilePhotoManager.Instance.GetProfilePhoto(other.m_strFileName)!.m_texProfile;
             Assert.Same(worn, Play.The<UILobbyTopInfoProfile>().m_imgProfile.Sprite!.Texture);
         });
+    }
+
+    [Fact]
+    public void ACamerasPictureIsSentNoLargerThanTheBackendKeepsIt()
+    {
+        using var world = World.Start();
+        world.PlayerInLobby().Do(() =>
+        {
+            var slots = OpenSlots();
+            Play.Desktop.Picks.Enqueue((FourColours(4000, 3000), null));
+            Play.Click("Change", slots[0]);
+            Play.Click("Save", Play.Await<UIProfilePhotoEditCrop>());
+            Play.Until(() => slots[0].m_imgPhoto.Sprite != null);
+
+            // A box the picture's height: 3000 pixels high, made half as large in each direction, as the backend would.
+            var (sent, thumbnail) = SentSizes(Play.Network.Last("profile/upload").Raw.Body!);
+            Assert.Equal((256, 256), thumbnail);
+            Assert.Equal(1500, sent.Height);
+            Assert.InRange(sent.Width, 768, 1536);
+            var stored = Download(Assert.Single(Play.Me.State.Photos).File);
+            Assert.Equal(sent, (stored.Width, stored.Height));
+            Assert.Equal([Red, Green, Blue, Yellow], Corners(stored));
+        });
+
+        // The sizes in the headers of the two PNGs of a multipart body, in order.
+        static ((int Width, int Height) Photo, (int Width, int Height) Thumbnail) SentSizes(byte[] body)
+        {
+            byte[] signature = [0x89, (byte)'P', (byte)'N', (byte)'G'];
+            var sizes = new List<(int, int)>();
+            for (int at = body.AsSpan().IndexOf(signature); at >= 0 && sizes.Count < 2; at += 24 + body.AsSpan(at + 24).IndexOf(signature))
+                sizes.Add((BinaryPrimitives.ReadInt32BigEndian(body.AsSpan(at + 16)), BinaryPrimitives.ReadInt32BigEndian(body.AsSpan(at + 20))));
+
+            return (sizes[0], sizes[1]);
+        }
     }
 
     [Fact]

@@ -116,11 +116,15 @@ public class ComputerDuelTests
             double open = 0, lost = 0, boosted = 0;
             while (Play.ShownResult == "" && Play.Match == match)
             {
-                // Full gauges, so that the computer's own boosters play often.
                 foreach (var booster in bot.m_PlayerObjectScore.m_BoosterGameControl.Boosters)
                     booster.SetGage(float.MaxValue);
                 float before = (float)countdown.GetValue(bot)!;
                 Play.Step();
+
+                // A beginner's rival rolls for a booster at one turn in five, so its dice may pass over them for a whole duel:
+                // at each of its turns one of its own is played, as a roll that came up would.
+                if ((float)countdown.GetValue(bot)! > before && !bot.m_PlayerObjectScore.IsBoosterActive() && bot.IsMovable())
+                    bot.m_PlayerObjectScore.OnUseBoosterItem(bot.m_PlayerObjectScoreThey.GetRandomUsableBoosterIndex());
                 if (!(bool)deciding.GetValue(bot)! || bot.m_BoardManager.IsShuffle() || !bot.m_BoardManager.IsMatchAble())
                     continue;
                 open += Time.Delta;

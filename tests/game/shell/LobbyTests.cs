@@ -83,6 +83,29 @@ public class LobbyTests
         });
     }
 
+    [Fact]
+    public void NotificationsRefusedAtTheFirstStartShowOffInTheSettings()
+    {
+        using var world = World.Start();
+        world.PlayerAtTitle(prepare: player => player.SkipTutorials().QuietLobby()).Do(() =>
+        {
+            // The harness answers the prompt for every new profile; this player is asked, and says no.
+            SimulatedPush.Permission = PushPermission.NotDetermined;
+            Play.Click("Deny", Play.Await<PushPromptSheet>());
+            Play.AwaitLobby();
+            Play.ChooseFromMenu(MenuType.MT_Setting);
+            var notification = Play.The<UISetting>().m_ButtonNotification;
+            Assert.False(notification.IsActive());
+
+            // The game's own switch still moves, but it cannot turn on what the device refuses.
+            foreach (bool disabled in new[] { true, false })
+            {
+                Play.Click("Notification");
+                Assert.Equal((disabled, false), (PlayerGameInfo.Instance.GetPushDisable(), notification.IsActive()));
+            }
+        });
+    }
+
     [Theory]
     [InlineData("English", "write to us at", "The privacy policy is at")]
     [InlineData("Korean", "메일을 보내 주세요", "볼 수 있어요")]

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Security;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
@@ -10,7 +11,8 @@ using Microsoft.Extensions.Configuration;
 namespace Zorvel.Testing;
 
 /// <summary>Talks to a backend over HTTP. It shares no code with the game or the server, not even the cipher.</summary>
-public sealed class WireClient(string url, IConfiguration settings) : IDisposable
+/// <param name="from">The local address to connect from, such as 127.0.0.2, as a client of another machine.</param>
+public sealed class WireClient(string url, IConfiguration settings, IPAddress? from = null) : IDisposable
 {
     readonly byte[] key = Encoding.UTF8.GetBytes(settings["ServerKey"]!);
 
@@ -18,6 +20,7 @@ public sealed class WireClient(string url, IConfiguration settings) : IDisposabl
     {
         UseProxy = false,
         SslOptions = { RemoteCertificateValidationCallback = (_, certificate, _, errors) => Trusts(settings, certificate, errors) },
+        ConnectCallback = from == null ? null : (context, cancel) => ConnectFromAsync(from, context.DnsEndPoint, cancel),
     })
     {
         BaseAddress = new Uri(url),
@@ -107,6 +110,22 @@ public sealed class WireClient(string url, IConfiguration settings) : IDisposabl
     }
 
     public void Dispose() => Http.Dispose();
+
+    static async ValueTask<Stream> ConnectFromAsync(IPAddress from, EndPoint server, CancellationToken cancel)
+    {
+        var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(server, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 
     static StringContent Json(object? body) => new(JsonSerializer.Serialize(body ?? new { }), Encoding.UTF8, "application/json");
 

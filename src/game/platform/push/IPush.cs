@@ -18,6 +18,9 @@ public interface IPush
 
     event Action<PushSubscription, PushSubscription>? SubscriptionChanged;
 
+    /// <summary>What the device allows. Only the device can undo a refusal.</summary>
+    PushPermission Permission { get; }
+
     void Init(PushOptions options);
 
     void PromptForPermission(Action<bool> answered);

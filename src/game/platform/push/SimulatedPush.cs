@@ -18,6 +18,8 @@ public sealed class SimulatedPush : IPush
         set => Preferences.SetInt(PermissionKey, (int)value);
     }
 
+    PushPermission IPush.Permission => Permission;
+
     public void Init(PushOptions options)
     {
         started = true;

@@ -30,7 +30,7 @@ public partial class UISetting : UIPopup
     {
         m_ButtonMusic.OnActive(Preferences.GetFloat(AUDIO_BGM_KEY, 1) >= 1);
         m_ButtonSFX.OnActive(Preferences.GetFloat(AUDIO_SFX_KEY, 1) >= 1);
-        m_ButtonNotification.OnActive(Preferences.GetInt(NOTIFICATION_KEY, 1) > 0);
+        m_ButtonNotification.OnActive(AreNotificationsOn(Preferences.GetInt(NOTIFICATION_KEY, 1) > 0));
         UpdateFacebookUI();
     }
 
@@ -48,9 +48,12 @@ public partial class UISetting : UIPopup
     {
         bool on = PlayerGameInfo.Instance.GetPushDisable();
         PlayerGameInfo.Instance.SetPushDisable(!on);
-        m_ButtonNotification.OnActive(on);
+        m_ButtonNotification.OnActive(AreNotificationsOn(on));
         Preferences.SetInt(NOTIFICATION_KEY, on ? 1 : 0);
     }
+
+    /// <summary>The game's switch is not enough: a player who refused them at the device's question gets none.</summary>
+    static bool AreNotificationsOn(bool switchedOn) => switchedOn && PlatformServices.Push.Permission != PushPermission.Denied;
 
     /// <summary>The language follows the system's.</summary>
     public void OnClickLanguage() { }

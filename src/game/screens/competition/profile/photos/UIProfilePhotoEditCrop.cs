@@ -6,6 +6,9 @@ public partial class UIProfilePhotoEditCrop : UIPopup
     const float FitWidth = 720, FitHeight = 930;
     const int ThumbnailSide = 256, QuarterTurn = 90;
 
+    /// <summary>The largest photo that the backend keeps: it would make a larger one smaller as it arrives, after a long upload.</summary>
+    const int KeptWidth = 1536, KeptHeight = 1984;
+
     public int m_nRotateType;
     public Button m_ButtonCrop = null!;
     public Transform m_RectTransPhotoArea = null!, m_RectTransPhoto = null!, m_RectTransCropBox = null!, m_RectTransMaskArea = null!;
@@ -83,7 +86,7 @@ public partial class UIProfilePhotoEditCrop : UIPopup
             square.DestroyNow();
         }
 
-        m_texture2DBig ??= CutBox(box);
+        m_texture2DBig ??= AsKept(CutBox(box));
     }
 
     /// <summary>What a box of <paramref name="cropSize"/> shows of a picture that is turned clockwise by the angle's z.</summary>
@@ -108,6 +111,17 @@ public partial class UIProfilePhotoEditCrop : UIPopup
         }
 
         return resized;
+    }
+
+    /// <summary>The cut, or a copy a whole number of times smaller that the backend keeps as it is.</summary>
+    static Texture AsKept(Texture cut)
+    {
+        int step = Math.Max((cut.Width + KeptWidth - 1) / KeptWidth, (cut.Height + KeptHeight - 1) / KeptHeight);
+        if (step == 1)
+            return cut;
+        var kept = cut.Reduced(step);
+        cut.DestroyNow();
+        return kept;
     }
 
     public override void CloseWindow()
