@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using System.Net;
 using System.Runtime.InteropServices;
 using Zorvel.RoomProtocol;
 
 namespace Zorvel.Benchmarks;
 
-/// <summary>Many duels at once over loopback, from send to receipt. The service has a process, and so a heap, of its own.</summary>
+/// <summary>
+/// Many duels at once over loopback, from send to receipt, against the shipped bounds. The players come from many addresses, as
+/// players do. The service has a process, and so a heap, of its own.
+/// </summary>
 public sealed class RoomRelayBenchmark : IBenchmark
 {
     const int Rooms = 500;
@@ -12,6 +16,7 @@ public sealed class RoomRelayBenchmark : IBenchmark
     const int WarmUpPackets = 5 * PacketsPerSecond;
     const int Packets = WarmUpPackets + 10 * PacketsPerSecond;
     const int PacketBytes = 80;
+    const int Addresses = 200;
     const string ServeSwitch = "ROOM_BENCHMARK_SERVES";
 
     public IEnumerable<Figure> Run() => Environment.GetEnvironmentVariable(ServeSwitch) == null ? Measure().Result : Serve();
@@ -43,7 +48,7 @@ public sealed class RoomRelayBenchmark : IBenchmark
         {
             string[] login = service.StandardOutput.ReadLine()!.Split(' ');
             RoomRequest entry = i % 2 == 0 ? new CreateRoom(login[0], [], [], 2, true, 0, -1) : new JoinRandomRoom([], 2);
-            players.Add(new Player(new HubRoomLink(url)));
+            players.Add(new Player(new HubRoomLink(url, from: IPAddress.Parse($"127.0.0.{2 + i % Addresses}"))));
             await players[i].Enter(new(login[0], login[1], "", "1", []), entry);
         }
 

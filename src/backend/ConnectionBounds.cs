@@ -169,10 +169,15 @@ sealed class ConnectionBounds
     {
         lock (gate)
         {
-            if (held.Upgraded || held.Node?.List == null)
+            if (held.Upgraded || held.Node?.List is not { } list)
                 return;
             held.Upgraded = true;
             Count(held.Holder, holders[held.Holder], -1);
+
+            // From here the room service bounds it by its own fair shares: an address's share here is of HTTP connections.
+            list.Remove(held.Node);
+            if (list.Count == 0)
+                holders.Remove(held.Holder);
         }
     }
 

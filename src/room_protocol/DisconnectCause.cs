@@ -19,4 +19,7 @@ public enum DisconnectCause
     ByServerUnspecified,
     InvalidAuthentication,
     ByClientLogic,
+
+    /// <summary>The service holds all the links it may, and the client's network holds the most of them: it takes no more from there.</summary>
+    ServiceFull,
 }

@@ -12,26 +12,22 @@ sealed class RoomHub(RoomService service) : Hub
 
     public override Task OnConnectedAsync()
     {
-        string? link = Context.GetHttpContext()?.Request.Query["link"];
-        string? address = ClientNetwork.Name(Context.GetHttpContext()?.Connection.RemoteIpAddress);
-        var session = new RoomSession(Guid.TryParse(link, out var id) ? id : Guid.NewGuid(), address, service.Backlog, Context.Abort);
-        Context.Items[nameof(Session)] = session;
-        if (!service.TryAdd(session))
+        // Admitted as its upgrade was asked for (RoomEndpoints); ended meanwhile, it goes without a word.
+        if (RoomEndpoints.LinkOf(Context.GetHttpContext()) is not { } id || service.Start(id, Context.Abort) is not { } session)
         {
-            // Too many from one address: a refusal that waited for its reason to be read would hold the connection open.
-            session.End();
             Context.Abort();
             return Task.CompletedTask;
         }
 
+        Context.Items[nameof(Session)] = session;
         _ = Forward(session, Clients.Caller, Context);
         return Task.CompletedTask;
     }
 
     public override Task OnDisconnectedAsync(Exception? exception)
     {
-        service.End(Session, DisconnectCause.ByClientLogic);
-        service.Closed(Session);
+        if (Context.Items.ContainsKey(nameof(Session)))
+            service.End(Session, DisconnectCause.ByClientLogic);
         return Task.CompletedTask;
     }
 

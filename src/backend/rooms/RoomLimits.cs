@@ -15,15 +15,13 @@ sealed class RoomLimits(BackendOptions options, TimeProvider clock, ConnectionBo
 
     public int HeldAtOnce => options.Number("Rooms:HeldAtOnce", 4);
 
-    /// <summary>Open connections from one address, signed in or not.</summary>
-    public int ConnectionsPerAddress => options.Number("Rooms:ConnectionsPerAddress", 64);
-
     /// <summary>Signed-in connections of one player; the oldest gives way to a new one, which is most often the same game come back.</summary>
     public int ConnectionsPerPlayer => options.Number("Rooms:ConnectionsPerPlayer", 4);
 
     /// <summary>
-    /// Open connections in all. It stays below the web server's own bound on room links by an eighth, so that a newcomer is always
-    /// taken in far enough to be weighed against those who hold the most (see <c>RoomService.MakeWayFor</c>).
+    /// Open connections in all, each counted from the upgrade that asks for it. It stays below the web server's own bound on room
+    /// links by an eighth, so that a newcomer is always taken in far enough to be weighed against those who hold the most (see
+    /// <c>RoomService.MakeWayFor</c>), while those closed to make way for it are still winding up.
     /// </summary>
     public int Connections => options.Number("Rooms:Connections", (int)Math.Max(1, bounds.Upgraded - Math.Max(8, bounds.Upgraded / 8)));
 

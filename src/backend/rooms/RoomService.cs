@@ -6,12 +6,17 @@ namespace Zorvel.Backend.Rooms;
 /// <summary>Every connection and room, in memory. One lock orders all that happens; nothing waits while it is held.</summary>
 public sealed partial class RoomService
 {
+    static readonly TimeSpan TakenMemory = TimeSpan.FromMinutes(1);
+
     readonly Lock gate = new();
     readonly Dictionary<Guid, RoomSession> sessions = [];
 
     /// <summary>Every link that is open, those that are saying goodbye included.</summary>
     readonly HashSet<RoomSession> links = [];
     readonly Dictionary<string, int> perAddress = [];
+
+    /// <summary>When each address last took places from others, over the last minute.</summary>
+    readonly Dictionary<string, Queue<long>> taken = [];
     readonly Dictionary<string, List<RoomSession>> perPlayer = [];
     readonly Dictionary<string, Room> rooms = [];
     readonly Matchmaker matchmaker;
@@ -58,23 +63,37 @@ public sealed partial class RoomService
             return sessions.TryGetValue(connection, out var session) ? new(session.Requests, session.Events) : null;
     }
 
-    internal bool TryAdd(RoomSession session)
+    /// <summary>
+    /// Counts a link from the moment its upgrade is asked for, before its handshake: one that never finishes it holds a place that a
+    /// newcomer can take. Null for an id in use, and when the service is full and the newcomer's address has its share.
+    /// </summary>
+    internal RoomSession? Admit(Guid id, string? address, Action abort)
     {
         lock (gate)
         {
-            if (session.Address is { } address && perAddress.GetValueOrDefault(address) >= limits.ConnectionsPerAddress)
-                return false;
-            if (sessions.ContainsKey(session.Id) || (links.Count >= limits.Connections && !MakeWayFor(session)))
-                return false;
+            if (sessions.ContainsKey(id) || (links.Count >= limits.Connections && !MakeWayFor(address)))
+                return null;
 
+            var session = new RoomSession(id, address, Backlog, abort);
             sessions.Add(session.Id, session);
             links.Add(session);
-
-            if (session.Address is { } from)
-                perAddress[from] = perAddress.GetValueOrDefault(from) + 1;
+            if (address != null)
+                perAddress[address] = perAddress.GetValueOrDefault(address) + 1;
             session.LastHeard = clock.GetTimestamp();
             WatchSilence(session);
-            return true;
+            return session;
+        }
+    }
+
+    /// <summary>The link of this id has finished its handshake. Null when it was ended meanwhile, or never admitted.</summary>
+    internal RoomSession? Start(Guid id, Action abort)
+    {
+        lock (gate)
+        {
+            if (!sessions.TryGetValue(id, out var session) || session.HasStarted || session.IsEnded)
+                return null;
+            (session.HasStarted, session.Abort) = (true, abort);
+            return session;
         }
     }
 
@@ -135,7 +154,9 @@ public sealed partial class RoomService
                 return;
 
             session.Send(new Disconnected(cause));
-            if (atOnce)
+
+            // Before its handshake nothing can be written to it, so there is no goodbye to wait for.
+            if (atOnce || !session.HasStarted)
                 session.EndAtOnce();
             else
                 session.End();
@@ -155,10 +176,11 @@ public sealed partial class RoomService
 
     /// <summary>
     /// When the service holds all the links it may, a newcomer takes the place of one that is saying goodbye, or else of one from
-    /// the address that holds the most, as long as that address would still hold more than the newcomer's. So a few addresses that
-    /// fill the service between them cannot keep a player of another out; the newcomer from the fullest address is the one refused.
+    /// the address that holds the most, as long as that address would still hold more than the newcomer's. So an address's share is
+    /// all it can use while there is room and a fair part once the service is full: a few addresses that fill the service between
+    /// them cannot keep a player of another out, and the newcomer from the fullest address is the one refused.
     /// </summary>
-    bool MakeWayFor(RoomSession newcomer)
+    bool MakeWayFor(string? address)
     {
         if (links.Count(link => !link.IsCut) < limits.Connections)
             return true;
@@ -168,15 +190,34 @@ public sealed partial class RoomService
             return true;
         }
 
+        // The places an address took in the last minute count as its own, or one that comes and goes could take them all in turn.
         var (fullest, most) = perAddress.Count == 0 ? new("", 0) : perAddress.MaxBy(entry => entry.Value);
-        int own = newcomer.Address is { } address ? perAddress.GetValueOrDefault(address) : 0;
+        int own = address != null ? perAddress.GetValueOrDefault(address) + RecentlyTaken(address) : 0;
         if (most <= own + 1)
             return false;
+        if (address != null)
+            taken[address].Enqueue(clock.GetTimestamp());
 
-        // One that has not signed in yet is most likely only held open.
-        var from = sessions.Values.Where(session => session.Address == fullest);
-        End(from.FirstOrDefault(session => session.Identity == null) ?? from.First(), DisconnectCause.ByServerLogic, atOnce: true);
+        // One that has not finished its handshake, or else not signed in, is most likely only held open; one in the lobby comes
+        // back by itself, unnoticed; a seat in a room is the last to go.
+        var victim = sessions.Values.Where(session => session.Address == fullest)
+            .MinBy(session => (session.HasStarted, session.Identity != null, session.Seat != null))!;
+        End(victim, DisconnectCause.ByServerLogic, atOnce: true);
         return true;
+    }
+
+    int RecentlyTaken(string address)
+    {
+        long now = clock.GetTimestamp();
+        foreach (var (other, times) in taken.ToArray())
+        {
+            while (times.TryPeek(out long first) && clock.GetElapsedTime(first, now) >= TakenMemory)
+                times.Dequeue();
+            if (times.Count == 0 && other != address)
+                taken.Remove(other);
+        }
+
+        return (taken.TryGetValue(address, out var own) ? own : taken[address] = new()).Count;
     }
 
     void Uncount(RoomSession session)

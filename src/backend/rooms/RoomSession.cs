@@ -39,6 +39,12 @@ sealed class RoomSession(Guid id, string? address, RoomBacklog backlog, Action a
 
     public bool IsEnded { get; private set; }
 
+    /// <summary>Whether its handshake is done, so that events can be written to it.</summary>
+    public bool HasStarted { get; set; }
+
+    /// <summary>Closes the connection: the request's before the handshake, the hub's after it.</summary>
+    public Action Abort { get; set; } = abort;
+
     /// <summary>Whether its events were thrown away and its connection closed, so that nothing more is sent to it.</summary>
     public bool IsCut { get; private set; }
 
@@ -83,7 +89,7 @@ sealed class RoomSession(Guid id, string? address, RoomBacklog backlog, Action a
         IsCut = true;
         outbox.Writer.TryComplete();
         Drain();
-        abort();
+        Abort();
     }
 
     /// <summary>Called by the writer once an event has gone out, or has failed to.</summary>

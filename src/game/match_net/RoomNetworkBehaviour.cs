@@ -60,9 +60,9 @@ public abstract class RoomNetworkBehaviour : RoomCallbacks
         or DisconnectCause.ServerTimeout or DisconnectCause.ClientTimeout
         or DisconnectCause.ByServerLogic or DisconnectCause.ByServerUnspecified;
 
-    /// <summary>False when there was no connection to lose.</summary>
-    public static bool IsDisconnected(DisconnectCause cause) =>
-        cause is not (DisconnectCause.ExceptionOnConnect or DisconnectCause.NameLookupFailed or DisconnectCause.InvalidServerAddress);
+    /// <summary>False when there was no connection to lose: a connection that failed, or that the service refused.</summary>
+    public static bool IsDisconnected(DisconnectCause cause) => cause is not (DisconnectCause.ExceptionOnConnect
+        or DisconnectCause.NameLookupFailed or DisconnectCause.InvalidServerAddress or DisconnectCause.ServiceFull);
 
     public void SetConnectMode(ConnectMode mode) => m_eConnectMode = mode;
 

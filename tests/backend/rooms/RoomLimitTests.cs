@@ -45,13 +45,13 @@ public class RoomLimitTests : BackendTest
     }
 
     /// <summary>
-    /// A player's newest connections stand and the oldest give way; past the bound for one address, a connection is closed before it
-    /// is welcomed, and one that goes makes room for the next.
+    /// A player's newest connections stand and the oldest give way. One address may take every place while there is room; once the
+    /// service is full, one more from it is refused with the reason as the answer to its upgrade, and one that goes makes room.
     /// </summary>
     [Fact]
-    public async Task ConnectionsAreBoundedByPlayerAndByAddress()
+    public async Task ConnectionsAreBoundedByPlayerAndAnAddressUsesTheRoomThereIs()
     {
-        Backend.Settings["Rooms:ConnectionsPerAddress"] = "10";
+        Backend.Settings["Rooms:Connections"] = "10";
         var own = new List<WireRoom>();
         for (int i = 0; i < 6; i++)
             own.Add(await WireRoom.ConnectAsync(Backend.Url, Client));
@@ -67,6 +67,9 @@ public class RoomLimitTests : BackendTest
             others.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"other {i}")));
         var stranger = await NewPlayer("stranger");
         Assert.Null(await WireRoom.TryConnectAsync(Backend.Url, stranger));
+        var (status, reason) = await UpgradeAnswerAsync(Backend.Url);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, status);
+        Assert.Contains("full", reason, StringComparison.Ordinal);
         Assert.Equal(10, Backend.Host.Rooms.ConnectedClients);
 
         await others[0].DisposeAsync();
@@ -88,13 +91,55 @@ public class RoomLimitTests : BackendTest
         for (int i = 0; i < 6; i++)
             crowd.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"crowd {i}"), from: Crowd));
 
+        // The one of them in the lobby goes, not one who sits in a room.
+        foreach (var (i, room) in crowd.Index().Where(room => room.Index != 3))
+            Assert.IsType<RoomJoined>(await room.CreateAsync($"crowd {i}"));
         Assert.Null(await WireRoom.TryConnectAsync(Backend.Url, await NewPlayer("one more"), from: Crowd));
         await using var newcomer = await WireRoom.ConnectAsync(Backend.Url, await NewPlayer("newcomer"), from: Elsewhere);
-        await Task.WhenAny(crowd.Select(room => room.Closed)).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Same(crowd[3].Closed, await Task.WhenAny(crowd.Select(room => room.Closed)).WaitAsync(TimeSpan.FromSeconds(30)));
         await newcomer.SendAsync(new Heartbeat());
         await newcomer.NextAsync<HeartbeatEcho>();
         Assert.Equal(6, Backend.Host.Rooms.ConnectedClients);
         foreach (var room in crowd)
+            await room.DisposeAsync();
+    }
+
+    /// <summary>
+    /// A newcomer who takes a place and goes, again and again while the crowd fills it each time, takes a few places a minute: those it
+    /// took count as its own, and past them it is refused until the minute has passed.
+    /// </summary>
+    [Fact]
+    public async Task ANewcomerWhoComesAndGoesTakesOnlyAFewPlacesAMinute()
+    {
+        Backend.Settings["Rooms:Connections"] = "6";
+        var crowd = new List<WireRoom>();
+        for (int i = 0; i < 6; i++)
+            crowd.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"crowd {i}"), from: Crowd));
+
+        var visitor = await NewPlayer("visitor");
+        int admitted = 0;
+        for (int visit = 0; visit < 8; visit++)
+        {
+            if (await WireRoom.TryConnectAsync(Backend.Url, visitor, from: Elsewhere) is { } room)
+            {
+                admitted++;
+                await room.DisposeAsync();
+                await Until(() => Backend.Host.Rooms.ConnectedClients == 5);
+                crowd.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"crowd {crowd.Count}"), from: Crowd));
+            }
+        }
+
+        Assert.Equal(5, admitted);
+
+        // A minute on, the crowd's silent links have gone; a new crowd fills the service, and the visitor takes a place again.
+        Backend.Clock.Advance(TimeSpan.FromMinutes(1));
+        await Until(() => Backend.Host.Rooms.ConnectedClients == 0);
+        var next = new List<WireRoom>();
+        for (int i = 0; i < 6; i++)
+            next.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"next {i}"), from: Crowd));
+        await using var later = await WireRoom.ConnectAsync(Backend.Url, visitor, from: Elsewhere);
+        await Task.WhenAny(next.Select(room => room.Closed)).WaitAsync(TimeSpan.FromSeconds(30));
+        foreach (var room in crowd.Concat(next))
             await room.DisposeAsync();
     }
 
@@ -162,6 +207,19 @@ public class RoomLimitTests : BackendTest
         await room.SendAsync(new Heartbeat());
         await room.NextAsync<HeartbeatEcho>();
         Assert.False(room.Closed.IsCompleted);
+    }
+
+    /// <summary>The status and the text that the service answers a room link's upgrade with, when it does not take the link.</summary>
+    static async Task<(HttpStatusCode, string)> UpgradeAnswerAsync(string url)
+    {
+        using var client = new HttpClient();
+        using var request = new HttpRequestMessage(HttpMethod.Get, url.TrimEnd('/') + RoomRules.Path);
+        request.Headers.Connection.Add("Upgrade");
+        request.Headers.Upgrade.Add(new("websocket"));
+        request.Headers.Add("Sec-WebSocket-Version", "13");
+        request.Headers.Add("Sec-WebSocket-Key", Convert.ToBase64String(new byte[16]));
+        using var answer = await client.SendAsync(request);
+        return (answer.StatusCode, await answer.Content.ReadAsStringAsync());
     }
 
     static async Task Until(Func<bool> condition)

@@ -116,7 +116,7 @@ public sealed class WireRoom : IAsyncDisposable
         {
             ConnectCallback = async (context, token) =>
             {
-                var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+                var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
                 try
                 {
                     socket.Bind(new IPEndPoint(from, 0));

@@ -33,13 +33,13 @@ public partial class UIDoMatch
     public void LoadGame() => RoomNetwork.LoadScene("Loading");
 
     /// <summary>The room service makes no room for this player now. The search ends, and the player is told why.</summary>
-    public void OnRoomRefused()
+    public void OnRoomRefused(string reason)
     {
         if (InRoom())
             return;
 
         OnClickCancel();
-        GamePopupManager.OnMessageBox(KestavDataManager.ToLocalize("$strKey_UI_Notice"), "$strKey_Match_Too_Many_Searches");
+        GamePopupManager.OnMessageBox(KestavDataManager.ToLocalize("$strKey_UI_Notice"), reason);
     }
 
     public void OnClickCancel()

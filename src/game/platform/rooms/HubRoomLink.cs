@@ -1,4 +1,6 @@
+using System.Net;
 using System.Net.Sockets;
+using System.Net.WebSockets;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
@@ -8,7 +10,8 @@ using Zorvel.RoomProtocol;
 namespace Zorvel;
 
 /// <summary>A link over a WebSocket. Connecting and every send count as transfers; none of it touches the main thread.</summary>
-public sealed class HubRoomLink(string serverUrl) : IRoomLink
+/// <param name="from">The local address to connect from, for a run of many players from many addresses of one machine.</param>
+public sealed class HubRoomLink(string serverUrl, IPAddress? from = null) : IRoomLink
 {
     static readonly Type[] eventTypes = [.. typeof(RoomEvent).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(RoomEvent)))];
 
@@ -71,8 +74,8 @@ public sealed class HubRoomLink(string serverUrl) : IRoomLink
         catch (Exception exception)
         {
             var cause = exception.GetBaseException() as SocketException;
-            End(cause is { SocketErrorCode: SocketError.HostNotFound or SocketError.TryAgain }
-                ? DisconnectCause.NameLookupFailed
+            End(exception.GetBaseException() is RefusedAsFull ? DisconnectCause.ServiceFull
+                : cause is { SocketErrorCode: SocketError.HostNotFound or SocketError.TryAgain } ? DisconnectCause.NameLookupFailed
                 : DisconnectCause.ExceptionOnConnect);
 
             // The backend may have gone from under the game: it is looked for again, and the next attempt goes where it is.
@@ -89,8 +92,7 @@ public sealed class HubRoomLink(string serverUrl) : IRoomLink
             .WithUrl(address, HttpTransportType.WebSockets, options =>
             {
                 options.SkipNegotiation = true;
-                options.WebSocketConfiguration = socket =>
-                    socket.RemoteCertificateValidationCallback = (_, certificate, _, errors) => ServerTrust.Accepts(certificate, errors);
+                options.WebSocketFactory = (context, cancel) => OpenSocket(context.Uri, cancel);
             })
             .WithServerTimeout(TimeSpan.FromDays(1)) // Silence is judged by the room client, on the game's clock.
             .AddMessagePackProtocol()
@@ -110,6 +112,47 @@ public sealed class HubRoomLink(string serverUrl) : IRoomLink
             return Task.CompletedTask;
         };
         return connection;
+    }
+
+    /// <summary>The service answers the upgrade of a link that it refuses with its reason, which the game tells the player.</summary>
+    async ValueTask<WebSocket> OpenSocket(Uri address, CancellationToken cancel)
+    {
+        var socket = new ClientWebSocket();
+        socket.Options.CollectHttpResponseDetails = true;
+        var invoker = from == null ? null : new HttpMessageInvoker(new SocketsHttpHandler { ConnectCallback = ConnectFrom });
+        if (invoker == null)
+            socket.Options.RemoteCertificateValidationCallback = (_, certificate, _, errors) => ServerTrust.Accepts(certificate, errors);
+        try
+        {
+            await socket.ConnectAsync(address, invoker, cancel);
+            return socket;
+        }
+        catch (Exception error)
+        {
+            var status = socket.HttpStatusCode;
+            socket.Dispose();
+            invoker?.Dispose();
+            if (error is WebSocketException && status == HttpStatusCode.ServiceUnavailable)
+                throw new RefusedAsFull();
+            throw;
+        }
+    }
+
+    async ValueTask<Stream> ConnectFrom(SocketsHttpConnectionContext context, CancellationToken cancel)
+    {
+        // As the default connection does: a packet of a duel must not wait for the one after it.
+        var socket = new Socket(from!.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 
     async Task SendAll(HubConnection connection)
@@ -149,4 +192,6 @@ public sealed class HubRoomLink(string serverUrl) : IRoomLink
             ending ??= cause;
         outbox.Writer.TryComplete();
     }
+
+    sealed class RefusedAsFull() : Exception("The room service is full.");
 }

@@ -51,7 +51,16 @@ public class LobbyManager : RoomNetworkLobbyBehaviour
 
         // Joining and creating again would be refused again, in a loop that the player never hears of.
         else if (code == RoomErrorCode.TooManyRooms)
-            MatchmakingScreen.Opened?.OnRoomRefused();
+            MatchmakingScreen.Opened?.OnRoomRefused("$strKey_Match_Too_Many_Searches");
+    }
+
+    public override void OnDisconnected(DisconnectCause cause)
+    {
+        base.OnDisconnected(cause);
+
+        // The search would connect again every second, refused each time, while the player waits without a word.
+        if (cause == DisconnectCause.ServiceFull)
+            MatchmakingScreen.Opened?.OnRoomRefused("$strKey_Match_Service_Full");
     }
 
     protected override void OnCreate()

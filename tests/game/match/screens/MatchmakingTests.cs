@@ -162,6 +162,35 @@ public class MatchmakingTests
         });
     }
 
+    /// <summary>
+    /// The room service holds all the links it may, and this player's address holds the most: the search is refused a link, ends
+    /// with a box that says why, and the lobby goes on trying quietly, so that the next search plays once a place is free.
+    /// </summary>
+    [Theory]
+    [InlineData("English", "many players share your network")]
+    [InlineData("Korean", "같은 네트워크")]
+    public void ASearchThatIsRefusedALinkEndsAndSaysWhy(string language, string reason)
+    {
+        using var world = World.Start();
+        var (other, player) = (world.PlayerInLobby(), world.PlayerInLobby(language: language));
+        world.Settings["Rooms:Connections"] = "1";
+        player.Cable.Cut();
+        world.Until(() => world.Backend.Rooms.ConnectedClients == 1);
+        player.Do(() =>
+        {
+            Play.FindMatch();
+            Play.Await<UIMessageBoxGame>();
+            Play.Advance(1);
+            Play.Picture("match_link_refused");
+            Assert.Contains(Play.Texts(), text => text.Contains(reason, StringComparison.Ordinal));
+            Play.Click("OK");
+            Play.Until(() => !GamePopupManager.IsOpenedAllPopup() && Scenes.Current == "Lobby", 5);
+        });
+
+        other.Kill();
+        player.Do(() => Play.Until(() => RoomNetwork.Client.InLobby, 5));
+    }
+
     static void AssertBackInLobby()
     {
         Play.Until(() => !GamePopupManager.IsOpenedAllPopup() && RoomNetwork.Client.InLobby, 5);
