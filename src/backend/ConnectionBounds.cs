@@ -19,6 +19,13 @@ sealed class ConnectionBounds
 
     const int FallbackDescriptors = 1024;
 
+    /// <summary>
+    /// What one connection may come to hold: the 64 KB that its socket reads ahead, a body of up to 64 KB read slowly, and the
+    /// web server's own, with room to spare. Half the memory goes at most to connections, so a limit on open files far above
+    /// the memory (half a million where a connection that sends slowly holds some 90 KB) does not let them fill it.
+    /// </summary>
+    const long BytesPerConnection = 256 * 1024;
+
     readonly object gate = new();
     readonly Dictionary<UInt128, Holding> holders = new();
     readonly SortedSet<(int Plain, UInt128 Holder)> byPlain = new();
@@ -29,10 +36,11 @@ sealed class ConnectionBounds
     volatile StrongBox<UInt128>? fullest;
 
     /// <param name="inUse">Those open already: the loaded assemblies alone hold about 200.</param>
-    public ConnectionBounds(long descriptors, long inUse)
+    /// <param name="memory">What the process may fill.</param>
+    public ConnectionBounds(long descriptors, long inUse, long memory)
     {
         long kept = inUse + Math.Max(256, descriptors / 4);
-        long connections = Math.Clamp(descriptors - kept, 64, 1_000_000);
+        long connections = Math.Clamp(Math.Min(descriptors - kept, memory / 2 / BytesPerConnection), 64, 1_000_000);
         Upgraded = connections / 4;
         Plain = (connections - Upgraded) * 3 / 4;
     }
@@ -42,7 +50,8 @@ sealed class ConnectionBounds
 
     public long Upgraded { get; }
 
-    public static ConnectionBounds ForThisProcess() => new(OpenFileLimit() ?? FallbackDescriptors, OpenFiles());
+    public static ConnectionBounds ForThisProcess() =>
+        new(OpenFileLimit() ?? FallbackDescriptors, OpenFiles(), GC.GetGCMemoryInfo().TotalAvailableMemoryBytes);
 
     public void Apply(KestrelServerLimits limits)
     {
