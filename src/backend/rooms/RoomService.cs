@@ -195,13 +195,19 @@ public sealed partial class RoomService
         int own = address != null ? perAddress.GetValueOrDefault(address) + RecentlyTaken(address) : 0;
         if (most <= own + 1)
             return false;
-        if (address != null)
-            taken[address].Enqueue(clock.GetTimestamp());
 
         // One that has not finished its handshake, or else not signed in, is most likely only held open; one in the lobby comes
         // back by itself, unnoticed; a seat in a room is the last to go.
         var victim = sessions.Values.Where(session => session.Address == fullest)
             .MinBy(session => (session.HasStarted, session.Identity != null, session.Seat != null))!;
+
+        // An address that holds links not signed in takes no signed-in player's place until they have gone: else a few addresses
+        // that only open upgrades, each a little below a crowd behind one address, break the crowd's matches one by one.
+        if (victim.Identity != null && address != null && sessions.Values.Any(session => session.Address == address && session.Identity == null))
+            return false;
+
+        if (address != null)
+            taken[address].Enqueue(clock.GetTimestamp());
         End(victim, DisconnectCause.ByServerLogic, atOnce: true);
         return true;
     }
