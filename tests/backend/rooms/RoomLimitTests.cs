@@ -105,26 +105,34 @@ public class RoomLimitTests : BackendTest
     }
 
     /// <summary>
-    /// A crowd behind one address sits in rooms, and another address holds links that never sign in, a little fewer than the crowd.
-    /// A newcomer of that address is refused rather than break a seat of the crowd, and is taken in once its idle links have gone.
+    /// A crowd behind one address plays two by two, and another address holds a little fewer links, links that never sign in or sit in
+    /// the lobby. A newcomer of that address is refused rather than break a match of the crowd, and is taken in once those have gone.
     /// </summary>
     [Fact]
-    public async Task AnAddressThatHoldsLinksNotSignedInTakesNoSeatOfAnother()
+    public async Task ANewcomerBreaksNoMatchWhileItsOwnAddressHoldsLinksLessInUse()
     {
         Backend.Settings["Rooms:Connections"] = "6";
         var crowd = new List<WireRoom>();
         for (int i = 0; i < 4; i++)
         {
             crowd.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"crowd {i}"), from: Crowd));
-            Assert.IsType<RoomJoined>(await crowd[i].CreateAsync($"crowd {i}"));
+            await crowd[i].SendAsync(i % 2 == 0 ? new CreateRoom($"crowd {i / 2}", [], [], 2, true, 0, -1) : new JoinRandomRoom([], 2));
+            Assert.Equal(i % 2 + 1, (await crowd[i].NextAsync<RoomJoined>()).Room.Players.Count());
+            if (i % 2 == 1)
+                await crowd[i - 1].NextAsync<PlayerEntered>();
         }
 
-        var idle = new List<System.Net.Sockets.Socket>();
-        for (int i = 0; i < 2; i++)
-            idle.Add(await UnsignedLinkAsync(Backend.Url, Elsewhere));
+        using var unsigned = await UnsignedLinkAsync(Backend.Url, Elsewhere);
+        var lobby = await WireRoom.ConnectAsync(Backend.Url, await NewPlayer("lobby"), from: Elsewhere);
         await Until(() => Backend.Host.Rooms.ConnectedClients == 6);
 
         var newcomer = await NewPlayer("newcomer");
+        Assert.Null(await WireRoom.TryConnectAsync(Backend.Url, newcomer, from: Elsewhere));
+
+        // Links in the lobby alone keep it out too.
+        unsigned.Dispose();
+        await Until(() => Backend.Host.Rooms.ConnectedClients == 5);
+        var second = await WireRoom.ConnectAsync(Backend.Url, await NewPlayer("second"), from: Elsewhere);
         Assert.Null(await WireRoom.TryConnectAsync(Backend.Url, newcomer, from: Elsewhere));
         foreach (var room in crowd)
         {
@@ -133,8 +141,8 @@ public class RoomLimitTests : BackendTest
         }
 
         Assert.All(crowd, room => Assert.False(room.Closed.IsCompleted));
-        foreach (var socket in idle)
-            socket.Dispose();
+        await lobby.DisposeAsync();
+        await second.DisposeAsync();
         await Until(() => Backend.Host.Rooms.ConnectedClients == 4);
         await using var admitted = await WireRoom.ConnectAsync(Backend.Url, newcomer, from: Elsewhere);
         foreach (var room in crowd)
