@@ -19,6 +19,13 @@ sealed class ConnectionBounds
 
     const int FallbackDescriptors = 1024;
 
+    /// <summary>
+    /// What one connection may come to hold: the 64 KB that its socket reads ahead, a body of up to 64 KB read slowly, and the
+    /// web server's own, with room to spare. Half the memory goes at most to connections, so a limit on open files far above
+    /// the memory (half a million where a connection that sends slowly holds some 90 KB) does not let them fill it.
+    /// </summary>
+    const long BytesPerConnection = 256 * 1024;
+
     readonly object gate = new();
     readonly Dictionary<UInt128, Holding> holders = new();
     readonly SortedSet<(int Plain, UInt128 Holder)> byPlain = new();
@@ -31,10 +38,11 @@ sealed class ConnectionBounds
 
     /// <param name="descriptors">The limit on open files.</param>
     /// <param name="inUse">Those open already: the loaded assemblies and the database alone hold more than a hundred.</param>
-    public ConnectionBounds(Func<long> descriptors, Func<long> inUse) => figures = new(() =>
+    /// <param name="memory">What the process may fill.</param>
+    public ConnectionBounds(Func<long> descriptors, Func<long> inUse, long memory) => figures = new(() =>
     {
         long kept = inUse() + Math.Max(256, descriptors() / 4);
-        long sockets = Math.Clamp(descriptors() - kept, 64, 1_000_000);
+        long sockets = Math.Clamp(Math.Min(descriptors() - kept, memory / 2 / BytesPerConnection), 64, 1_000_000);
         long upgraded = sockets / 4;
 
         // The web server takes half again as many as these (below), and a quarter of what the room links leave is for sockets
@@ -54,7 +62,8 @@ sealed class ConnectionBounds
     /// Counted at first use, as the web server is set up: by then the database is open and more of the assemblies that serve are
     /// loaded than at the host's first step.
     /// </summary>
-    public static ConnectionBounds ForThisProcess() => new(() => OpenFileLimit() ?? FallbackDescriptors, OpenFiles);
+    public static ConnectionBounds ForThisProcess() =>
+        new(() => OpenFileLimit() ?? FallbackDescriptors, OpenFiles, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes);
 
     /// <summary>The transport that accepts no more than <see cref="Sockets"/> at once.</summary>
     public SocketBound Bound(IConnectionListenerFactory transport) => new(transport, (int)Sockets);

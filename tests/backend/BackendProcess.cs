@@ -23,15 +23,19 @@ sealed class BackendProcess : IAsyncDisposable
     public int Descriptors => Directory.GetFiles($"/proc/{process.Id}/fd").Length;
 
     /// <param name="descriptors">The limit on open files that the process is given.</param>
-    public static async Task<BackendProcess> StartAsync(int descriptors)
+    /// <param name="memory">The limit on the memory that the runtime lets it fill, if any.</param>
+    public static async Task<BackendProcess> StartAsync(int descriptors, long? memory = null)
     {
         var options = TestBackend.OptionsFor(Directory.CreateTempSubdirectory("zorvel-process-").FullName);
-        var process = Process.Start(new ProcessStartInfo(
+        var start = new ProcessStartInfo(
             "sh", ["-c", $"ulimit -n {descriptors} && exec dotnet \"$0\" \"$1\"", typeof(BackendProcess).Assembly.Location, options.DataFolder])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
-        })!;
+        };
+        if (memory != null)
+            start.Environment["DOTNET_GCHeapHardLimit"] = $"0x{memory:x}";
+        var process = Process.Start(start)!;
         string url = (await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)))!;
         return new BackendProcess(process, options, url);
     }

@@ -223,6 +223,74 @@ public class HostTests
     }
 
     [Fact]
+    public async Task BodiesSentSlowlyOnAllTheConnectionsThatDescriptorsAllowDoNotFillTheMemory()
+    {
+        // Descriptors for thousands of connections, and memory for far fewer of them each holding a body that arrives slowly.
+        await using var backend = await BackendProcess.StartAsync(20_000, memory: 512L << 20);
+        using var honest = backend.Client();
+        await honest.LogInAsync("honest");
+
+        var to = new IPEndPoint(IPAddress.Loopback, new Uri(backend.Url).Port);
+        byte[] head = Encoding.ASCII.GetBytes(
+            "POST /game/my/info HTTP/1.1\r\nHost: x\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: 65536\r\n\r\ndata=");
+        byte[] most = new byte[60_000];
+        Array.Fill(most, (byte)'A');
+        var slow = new List<Socket>();
+        try
+        {
+            // Forty addresses open two hundred connections each and send all but the end of a body.
+            var opened = await Task.WhenAll(Enumerable.Range(1, 40).Select(host => Task.Run(async () =>
+            {
+                var mine = new List<Socket>();
+                for (int index = 0; index < 200; index++)
+                {
+                    var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                    mine.Add(socket);
+                    socket.Bind(new IPEndPoint(IPAddress.Parse($"127.0.3.{host}"), 0));
+                    using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+                    try
+                    {
+                        await socket.ConnectAsync(to, patience.Token);
+                        await socket.SendAsync(head, patience.Token);
+                        await socket.SendAsync(most, patience.Token);
+                    }
+                    catch (Exception error) when (error is SocketException or OperationCanceledException)
+                    {
+                    }
+                }
+
+                return mine;
+            })));
+            slow.AddRange(opened.SelectMany(mine => mine));
+
+            // A byte now and then keeps each body arriving.
+            for (int round = 0; round < 3; round++)
+            {
+                await Task.Delay(TimeSpan.FromSeconds(2));
+                foreach (var socket in slow)
+                {
+                    try
+                    {
+                        await socket.SendAsync(new byte[] { (byte)'A' });
+                    }
+                    catch (SocketException)
+                    {
+                    }
+                }
+
+                Assert.False(backend.HasExited);
+            }
+
+            await honest.CallAsync("my/info");
+            Assert.True(await BackendProbe.AnswersAsync(backend.Url, Patience));
+        }
+        finally
+        {
+            slow.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
     public async Task AHundredPlayersBehindOneAddressPlayBesideAnAddressThatReconnectsToTakeEveryConnection()
     {
         await using var backend = await BackendProcess.StartAsync(1024);

@@ -73,6 +73,59 @@ public class PhotoUploadTests
         }
     }
 
+    [Fact]
+    public async Task PhotosAreDecodedPromptlyBesideAnotherAddressThatFloodsPicturesSlowToDecode()
+    {
+        await using var backend = await BackendProcess.StartAsync(20_000);
+        using var stop = new CancellationTokenSource();
+        var players = new List<WireClient>();
+        var flood = new List<Task>();
+        try
+        {
+            // Fifty guests of one address send pictures of 31 megapixels in a few hundred kilobytes, each over a second to read,
+            // again as soon as each is answered: more than the decoders get through in the time an upload may wait.
+            byte[] heavy = Pictures.Plain(5600, 5600, 90);
+            var flooders = await Task.WhenAll(Enumerable.Range(0, 50).Select(index =>
+                PlayerAsync(backend, $"flood {index}", players, IPAddress.Parse("127.0.0.2"))));
+            int answered = 0;
+            flood.AddRange(flooders.Select(flooder => Task.Run(async () =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    try
+                    {
+                        await flooder.CodeAsync("profile/upload", new { sort_num = 1 }, heavy, heavy);
+                        Interlocked.Increment(ref answered);
+                    }
+                    catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
+                    {
+                    }
+                }
+            })));
+            while (Volatile.Read(ref answered) < 10)
+                await Task.Delay(100);
+
+            // Players of another address are decoded by turns with it, not behind all that it has queued.
+            var honest = await Task.WhenAll(Enumerable.Range(0, 4).Select(index => PlayerAsync(backend, $"honest {index}", players)));
+            byte[] photo = Pictures.Noise(600);
+            string[] outcomes = await Task.WhenAll(honest.Select(async (player, index) =>
+            {
+                await Task.Delay(TimeSpan.FromSeconds(index));
+                var watch = Stopwatch.StartNew();
+                int code = await player.CodeAsync("profile/upload", new { sort_num = 1 }, photo, Pictures.Encode(16));
+                return $"{code} after {watch.Elapsed.TotalSeconds:0.0} s";
+            }));
+            Assert.All(outcomes, outcome => Assert.Matches("^0 after [0-5]\\.", outcome));
+            Assert.False(backend.HasExited);
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            await Task.WhenAll(flood);
+            players.ForEach(player => player.Dispose());
+        }
+    }
+
     /// <summary>What each attempt came to, and when: the game sends a request again, three times in all, when it gets no answer.</summary>
     static async Task<string> AsTheGameUploadsAsync(WireClient player, byte[] photo)
     {
@@ -100,11 +153,12 @@ public class PhotoUploadTests
         return string.Join(", then ", outcomes);
     }
 
-    static async Task<WireClient> PlayerAsync(BackendProcess backend, string device, List<WireClient> players)
+    static async Task<WireClient> PlayerAsync(BackendProcess backend, string device, List<WireClient> players, IPAddress? from = null)
     {
-        var player = backend.Client();
+        var player = from == null ? backend.Client() : new WireClient(backend.Url, backend.Options.Settings, from);
         player.Http.Timeout = GameLimit;
-        players.Add(player);
+        lock (players)
+            players.Add(player);
         await player.LogInAsync(device);
         return player;
     }

@@ -25,6 +25,9 @@ sealed class Room(CreateRoom options, string gameVersion, string founder, RoomPa
     /// <summary>Still looking for players: whoever drops out of it is not waited for.</summary>
     public bool IsOpen => isOpen;
 
+    /// <summary>Whether more than one player is in it now.</summary>
+    public bool IsShared => seats.Count(seat => seat.Session != null) > 1;
+
     public Seat? SeatOf(string userId) => seats.Find(seat => seat.UserId == userId);
 
     /// <summary>

@@ -195,16 +195,25 @@ public sealed partial class RoomService
         int own = address != null ? perAddress.GetValueOrDefault(address) + RecentlyTaken(address) : 0;
         if (most <= own + 1)
             return false;
-        if (address != null)
-            taken[address].Enqueue(clock.GetTimestamp());
 
         // One that has not finished its handshake, or else not signed in, is most likely only held open; one in the lobby comes
-        // back by itself, unnoticed; a seat in a room is the last to go.
-        var victim = sessions.Values.Where(session => session.Address == fullest)
-            .MinBy(session => (session.HasStarted, session.Identity != null, session.Seat != null))!;
+        // back by itself, unnoticed; a seat in a room is the last to go, and one in a match with another player after a seat alone.
+        var victim = sessions.Values.Where(session => session.Address == fullest).MinBy(session => (Use(session), session.HasStarted))!;
+
+        // Nor does a newcomer take a place more in use than one its own address holds, which it may end itself: else a few addresses
+        // that open upgrades, or sit in the lobby, each a little below a crowd behind one address, break the crowd's matches one by one.
+        if (address != null && sessions.Values.Any(session => session.Address == address && Use(session) < Use(victim)))
+            return false;
+
+        if (address != null)
+            taken[address].Enqueue(clock.GetTimestamp());
         End(victim, DisconnectCause.ByServerLogic, atOnce: true);
         return true;
     }
+
+    /// <summary>How much a link is in use: not signed in, in the lobby, alone in a room, or in a room with another player.</summary>
+    static int Use(RoomSession session) =>
+        session.Identity == null ? 0 : session.Seat is not { } seat ? 1 : seat.Room.IsShared ? 3 : 2;
 
     int RecentlyTaken(string address)
     {

@@ -105,6 +105,51 @@ public class RoomLimitTests : BackendTest
     }
 
     /// <summary>
+    /// A crowd behind one address plays two by two, and another address holds a little fewer links, links that never sign in or sit in
+    /// the lobby. A newcomer of that address is refused rather than break a match of the crowd, and is taken in once those have gone.
+    /// </summary>
+    [Fact]
+    public async Task ANewcomerBreaksNoMatchWhileItsOwnAddressHoldsLinksLessInUse()
+    {
+        Backend.Settings["Rooms:Connections"] = "6";
+        var crowd = new List<WireRoom>();
+        for (int i = 0; i < 4; i++)
+        {
+            crowd.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"crowd {i}"), from: Crowd));
+            await crowd[i].SendAsync(i % 2 == 0 ? new CreateRoom($"crowd {i / 2}", [], [], 2, true, 0, -1) : new JoinRandomRoom([], 2));
+            Assert.Equal(i % 2 + 1, (await crowd[i].NextAsync<RoomJoined>()).Room.Players.Count());
+            if (i % 2 == 1)
+                await crowd[i - 1].NextAsync<PlayerEntered>();
+        }
+
+        using var unsigned = await UnsignedLinkAsync(Backend.Url, Elsewhere);
+        var lobby = await WireRoom.ConnectAsync(Backend.Url, await NewPlayer("lobby"), from: Elsewhere);
+        await Until(() => Backend.Host.Rooms.ConnectedClients == 6);
+
+        var newcomer = await NewPlayer("newcomer");
+        Assert.Null(await WireRoom.TryConnectAsync(Backend.Url, newcomer, from: Elsewhere));
+
+        // Links in the lobby alone keep it out too.
+        unsigned.Dispose();
+        await Until(() => Backend.Host.Rooms.ConnectedClients == 5);
+        var second = await WireRoom.ConnectAsync(Backend.Url, await NewPlayer("second"), from: Elsewhere);
+        Assert.Null(await WireRoom.TryConnectAsync(Backend.Url, newcomer, from: Elsewhere));
+        foreach (var room in crowd)
+        {
+            await room.SendAsync(new Heartbeat());
+            await room.NextAsync<HeartbeatEcho>();
+        }
+
+        Assert.All(crowd, room => Assert.False(room.Closed.IsCompleted));
+        await lobby.DisposeAsync();
+        await second.DisposeAsync();
+        await Until(() => Backend.Host.Rooms.ConnectedClients == 4);
+        await using var admitted = await WireRoom.ConnectAsync(Backend.Url, newcomer, from: Elsewhere);
+        foreach (var room in crowd)
+            await room.DisposeAsync();
+    }
+
+    /// <summary>
     /// A newcomer who takes a place and goes, again and again while the crowd fills it each time, takes a few places a minute: those it
     /// took count as its own, and past them it is refused until the minute has passed.
     /// </summary>
@@ -222,6 +267,24 @@ public class RoomLimitTests : BackendTest
         request.Headers.Add("Sec-WebSocket-Key", Convert.ToBase64String(new byte[16]));
         using var answer = await client.SendAsync(request);
         return (answer.StatusCode, await answer.Content.ReadAsStringAsync());
+    }
+
+    /// <summary>A room link from this address that finishes its handshake and never signs in.</summary>
+    static async Task<System.Net.Sockets.Socket> UnsignedLinkAsync(string url, IPAddress from)
+    {
+        var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.InterNetwork, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(from, 0));
+        await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, new Uri(url).Port));
+        await socket.SendAsync(System.Text.Encoding.ASCII.GetBytes($"GET {RoomRules.Path} HTTP/1.1\r\nHost: localhost\r\nConnection: Upgrade\r\n" +
+            $"Upgrade: websocket\r\nSec-WebSocket-Version: 13\r\nSec-WebSocket-Key: {Convert.ToBase64String(new byte[16])}\r\n\r\n"));
+
+        // The reply to the upgrade and to the handshake may come together; a frame from the service is never masked.
+        byte[] handshake = System.Text.Encoding.ASCII.GetBytes("{\"protocol\":\"messagepack\",\"version\":1}\u001e");
+        var buffer = new byte[4096];
+        int read = await socket.ReceiveAsync(buffer);
+        Assert.StartsWith("HTTP/1.1 101", System.Text.Encoding.ASCII.GetString(buffer, 0, read), StringComparison.Ordinal);
+        await socket.SendAsync((byte[])[0x81, (byte)(0x80 | handshake.Length), 0, 0, 0, 0, .. handshake]);
+        return socket;
     }
 
     static async Task Until(Func<bool> condition)

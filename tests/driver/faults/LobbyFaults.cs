@@ -12,7 +12,7 @@ public static class LobbyFaults
     /// <summary>In a minute of rest, a few timed refreshes; a request in a loop would send far more.</summary>
     const int RestRequestsAtMost = 12;
 
-    /// <summary>Three rounds and what comes between them, with room to spare.</summary>
+    /// <summary>The search, three rounds and what comes between them, with room to spare.</summary>
     const int MatchSecondsAtMost = 600;
 
     /// <summary>Ten mega spins: the countdown, their turns and flights under the block, then their prizes one by one, with room to spare.</summary>
@@ -103,7 +103,8 @@ public static class LobbyFaults
         }
     }
 
-    static bool IsInMatch() => Scenes.Current is not "Lobby" and not "Title";
+    /// <summary>A search that has begun is on its way into a match, though the lobby still stands beneath it.</summary>
+    static bool IsInMatch() => Scenes.Current is not "Lobby" and not "Title" || MatchmakingScreen.Opened != null;
 
     static void Wander(int seed, int actions)
     {
@@ -120,14 +121,6 @@ public static class LobbyFaults
             }
         }
 
-        // A match cannot be given up: one that the wander entered is left to play out, and its result is closed.
-        for (int second = 0; second < MatchSecondsAtMost && IsInMatch(); second++)
-        {
-            if (Play.FindButton("OK") is { } ok)
-                Play.Click(Play.ScreenPoint(ok));
-            Play.Advance(1);
-        }
-
         BackToTheLobby(() => $" It has held since action {blockedSince}, after:\n" + string.Join('\n', done.Take(blockedSince).TakeLast(12)));
         int before = Play.Network.Requests.Count;
         Play.Advance(60);
@@ -136,11 +129,13 @@ public static class LobbyFaults
     }
 
     /// <summary>
-    /// Presses what a player would to get back to the lobby. Whatever is open stays open; what matters is that the lobby can be
-    /// reached. When it cannot, says what holds the input, followed by <paramref name="history"/>.
+    /// Presses what a player would to get back to the lobby, once a match or a search under way has played out. Whatever is open
+    /// stays open; what matters is that the lobby can be reached. When it cannot, says what holds the input, followed by <paramref name="history"/>.
     /// </summary>
     public static void BackToTheLobby(Func<string>? history = null)
     {
+        PlayOutTheMatch();
+
         // A request that failed near the end may still be trying again behind its loading cover.
         SettleRequests();
         for (int press = 0, spinning = 0; press < 20 && (Play.FindButton("HomeTab") == null || Scenes.Current != "Lobby");)
@@ -164,6 +159,20 @@ public static class LobbyFaults
                 $"The input stays blocked in {Scenes.Current}{(Play.IsShown<UIBlock>() ? ", under a block" : "")}"
                 + $"{(Play.IsShown<UILoading>() ? ", under the loading popup" : "")}, with {OpenPopups()} open; the buttons that can be "
                 + $"pressed are: {string.Join(", ", ReachableButtons().Select(button => button.Name))}.{history?.Invoke()}");
+    }
+
+    /// <summary>
+    /// A match cannot be given up, nor a search once it has its room: one that is under way is left to play out, and its result is
+    /// closed. No press of the way back could cut its rounds short.
+    /// </summary>
+    static void PlayOutTheMatch()
+    {
+        for (int second = 0; second < MatchSecondsAtMost && IsInMatch(); second++)
+        {
+            if (Play.FindButton("OK") is { } ok)
+                Play.Click(Play.ScreenPoint(ok));
+            Play.Advance(1);
+        }
     }
 
     static bool IsSpinning() => Scenes.FindAll<UIMysteryWheel>().Any(wheel => wheel.IsOpened() && wheel.m_bSpinStart);

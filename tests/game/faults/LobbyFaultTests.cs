@@ -28,6 +28,24 @@ public class LobbyFaultTests
         });
     }
 
+    /// <summary>
+    /// A search begun with the last presses is still looking for an opponent when they end, and it leads into a duel against the
+    /// computer. The way back must let that duel play out and close its result, not press its way through the rounds.
+    /// </summary>
+    [Fact]
+    public void ASearchBegunLastIsPlayedOutAndTheLobbyComesBack()
+    {
+        using var world = World.Start();
+        world.FrameSeconds = 1 / 30f;
+        world.PlayerInLobby().Do(() =>
+        {
+            Play.FindMatch();
+            Play.Advance(1);
+            LobbyFaults.BackToTheLobby();
+            Assert.Equal(("Lobby", 1), (Scenes.Current, Play.Network.Count("score/get/result")));
+        });
+    }
+
     /// <summary>The game killed, or the backend stopped, at random moments; the server stays the truth that the next start shows.</summary>
     [Fact]
     public void KilledAtRandomMomentsTheGameStartsAgainAndShowsWhatTheServerHolds() => LobbyFaults.RunWithCrashes(seed: 1, crashes: 6);

@@ -39,7 +39,7 @@ sealed class PhotoUpload(GameServer server)
     readonly UploadRoom room = new(HeldBytes);
 
     // Decoding keeps a processor busy for a second or two; a few at a time leave the rest to every other request.
-    readonly SemaphoreSlim decoding = new(Math.Clamp(Environment.ProcessorCount / 4, 2, 4));
+    readonly DecodeTurns decoding = new(Math.Clamp(Environment.ProcessorCount / 4, 2, 4));
     readonly ConcurrentDictionary<string, CancellationTokenSource> uploading = new();
 
     public static bool IsMultipart(HttpRequest request) => request.HasFormContentType &&
@@ -73,7 +73,8 @@ sealed class PhotoUpload(GameServer server)
         {
             long declared = Math.Min(request.ContentLength ?? long.MaxValue, MaxBytes + FormBytes);
             var address = request.HttpContext.Connection.RemoteIpAddress;
-            using var place = await room.TakeAsync(address == null ? 0 : ClientNetwork.Key(address), declared, drop, Left(started), drop.Token).ConfigureAwait(false);
+            var holder = address == null ? 0 : ClientNetwork.Key(address);
+            using var place = await room.TakeAsync(holder, declared, drop, Left(started), drop.Token).ConfigureAwait(false);
             Refusal.Unless(place != null, ErrorCode.PhotoNotSaved);
 
             var files = new List<byte[]>();
@@ -86,15 +87,9 @@ sealed class PhotoUpload(GameServer server)
             }
 
             place!.Arrived();
-            Refusal.Unless(await decoding.WaitAsync(Left(started), drop.Token).ConfigureAwait(false), ErrorCode.PhotoNotSaved);
-            try
-            {
-                return await server.ServeAsync(make(body, [.. files])).ConfigureAwait(false);
-            }
-            finally
-            {
-                decoding.Release();
-            }
+            using var turn = await decoding.TakeAsync(holder, Left(started), drop.Token).ConfigureAwait(false);
+            Refusal.Unless(turn != null, ErrorCode.PhotoNotSaved);
+            return await server.ServeAsync(make(body, [.. files])).ConfigureAwait(false);
         }
         finally
         {
