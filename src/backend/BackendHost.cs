@@ -2,11 +2,15 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Options;
 using Zorvel.Backend.Accounts;
 using Zorvel.Backend.Content;
 using Zorvel.Backend.Game;
@@ -57,6 +61,9 @@ public sealed class BackendHost : IAsyncDisposable
         });
         if (certificate != null)
             builder.WebHost.UseKestrelHttpsConfiguration();
+        builder.Services.RemoveAll<IConnectionListenerFactory>();
+        builder.Services.AddSingleton<IConnectionListenerFactory>(services => bounds.Bound(new SocketTransportFactory(
+            services.GetRequiredService<IOptions<SocketTransportOptions>>(), services.GetRequiredService<ILoggerFactory>())));
         AddLogging(builder.Logging, options);
         AddServices(builder.Services, options);
         builder.Services.AddSingleton(bounds);

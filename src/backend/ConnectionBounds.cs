@@ -30,28 +30,43 @@ sealed class ConnectionBounds
     readonly Dictionary<UInt128, Holding> holders = new();
     readonly SortedSet<(int Plain, UInt128 Holder)> byPlain = new();
     readonly ConcurrentDictionary<string, Held> byId = new();
+    readonly Lazy<(long Sockets, long Plain, long Upgraded)> figures;
     long plain;
 
     /// <summary>While every HTTP connection is taken, the address that holds the most of them; set under <see cref="gate"/>.</summary>
     volatile StrongBox<UInt128>? fullest;
 
-    /// <param name="inUse">Those open already: the loaded assemblies alone hold about 200.</param>
+    /// <param name="descriptors">The limit on open files.</param>
+    /// <param name="inUse">Those open already: the loaded assemblies and the database alone hold more than a hundred.</param>
     /// <param name="memory">What the process may fill.</param>
-    public ConnectionBounds(long descriptors, long inUse, long memory)
+    public ConnectionBounds(Func<long> descriptors, Func<long> inUse, long memory) => figures = new(() =>
     {
-        long kept = inUse + Math.Max(256, descriptors / 4);
-        long connections = Math.Clamp(Math.Min(descriptors - kept, memory / 2 / BytesPerConnection), 64, 1_000_000);
-        Upgraded = connections / 4;
-        Plain = (connections - Upgraded) * 3 / 4;
-    }
+        long kept = inUse() + Math.Max(256, descriptors() / 4);
+        long sockets = Math.Clamp(Math.Min(descriptors() - kept, memory / 2 / BytesPerConnection), 64, 1_000_000);
+        long upgraded = sockets / 4;
+
+        // The web server takes half again as many as these (below), and a quarter of what the room links leave is for sockets
+        // that are being refused or closed, which a flood that reconnects at once keeps busy.
+        return (sockets, (sockets - upgraded) / 2, upgraded);
+    });
+
+    /// <summary>Sockets open at once, however far each has come: being accepted, served, refused or closed.</summary>
+    public long Sockets => figures.Value.Sockets;
 
     /// <summary>HTTP connections at once; a connection that becomes a room link leaves this count for <see cref="Upgraded"/>.</summary>
-    public long Plain { get; }
+    public long Plain => figures.Value.Plain;
 
-    public long Upgraded { get; }
+    public long Upgraded => figures.Value.Upgraded;
 
+    /// <summary>
+    /// Counted at first use, as the web server is set up: by then the database is open and more of the assemblies that serve are
+    /// loaded than at the host's first step.
+    /// </summary>
     public static ConnectionBounds ForThisProcess() =>
-        new(OpenFileLimit() ?? FallbackDescriptors, OpenFiles(), GC.GetGCMemoryInfo().TotalAvailableMemoryBytes);
+        new(() => OpenFileLimit() ?? FallbackDescriptors, OpenFiles, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes);
+
+    /// <summary>The transport that accepts no more than <see cref="Sockets"/> at once.</summary>
+    public SocketBound Bound(IConnectionListenerFactory transport) => new(transport, (int)Sockets);
 
     public void Apply(KestrelServerLimits limits)
     {

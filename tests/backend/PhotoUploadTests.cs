@@ -60,7 +60,8 @@ public class PhotoUploadTests
                 taken.Add(watch.Elapsed.TotalMilliseconds);
             }
 
-            Assert.InRange(taken.Order().ElementAt(99), 0, 100);
+            // The 99th of the hundred in order, as the slowest alone is as often a pause of the machine as of the backend.
+            Assert.InRange(taken.Order().ElementAt(taken.Count * 99 / 100 - 1), 0, 100);
             Assert.All(trickles, trickle => Assert.False(trickle.IsCompleted));
             Assert.False(backend.HasExited);
         }

@@ -190,7 +190,8 @@ public class RoomLimitTests : BackendTest
 
     /// <summary>
     /// Many clients that read nothing, each within its own bound, together pass the bound on what waits for all: those with the most
-    /// waiting are cut, and a player who has little waiting stays.
+    /// waiting are cut, and a player who has little waiting stays. The guests' sockets read nothing, so that what waits does not
+    /// depend on how fast the service writes.
     /// </summary>
     [Fact]
     public async Task WhatWaitsForAllConnectionsTogetherIsBounded()
@@ -202,7 +203,7 @@ public class RoomLimitTests : BackendTest
         var full = Enumerable.Range(0, RoomRules.MaxProperties).ToDictionary(i => $"p{i}", _ => new byte[RoomRules.MaxPropertyBytes]);
         var guests = new List<WireRoom>();
         for (int i = 0; i < 24; i++)
-            guests.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"guest {i}"), stalled: true));
+            guests.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"guest {i}"), deaf: true));
 
         // Each sends a little less than what may wait for one connection.
         await Task.WhenAll(guests.Select(async (guest, i) =>
@@ -221,7 +222,8 @@ public class RoomLimitTests : BackendTest
             }
         }));
 
-        await Until(() => guests.Count(guest => guest.Closed.IsCompleted) >= 4);
+        // A client that reads nothing does not see its link close, so the service's own count of links tells who was cut.
+        await Until(() => Backend.Host.Rooms.ConnectedClients <= 1 + guests.Count - 4);
         Assert.False(honest.Closed.IsCompleted);
         honest.ReadOn();
         Assert.IsType<RoomJoined>(await honest.NextAsync<RoomEvent>());

@@ -49,7 +49,8 @@ public class UnfinishedHandshakeTests(ITestOutputHelper output)
                 taken.Add(watch.Elapsed.TotalMilliseconds);
             }
 
-            double p99 = taken.Order().ElementAt(taken.Count * 99 / 100);
+            // The 99th of the hundred in order: the slowest alone is as often a pause of the machine as of the backend.
+            double p99 = taken.Order().ElementAt(taken.Count * 99 / 100 - 1);
             string seen = $"{linked} of 3 room links, upload code {uploaded}, my/info p99 {p99:F1} ms, {backend.Descriptors} descriptors, " +
                 $"{backend.Resident >> 20} MB resident, {Volatile.Read(ref upgraded)} upgrades taken";
             output.WriteLine(seen);

@@ -19,22 +19,23 @@ public sealed class WireRoom : IAsyncDisposable
     readonly HubConnection connection;
     readonly TaskCompletionSource closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly TaskCompletionSource reading = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    StalledSocket? socket;
 
-    WireRoom(string url, bool stalled, IPAddress? from)
+    WireRoom(string url, bool stalled, bool deaf, IPAddress? from)
     {
         connection = new HubConnectionBuilder()
             .WithUrl(url.TrimEnd('/') + RoomRules.Path, HttpTransportType.WebSockets, options =>
             {
                 options.SkipNegotiation = true;
-                if (from != null)
-                    options.WebSocketFactory = (context, cancel) => ConnectFromAsync(context.Uri, from, cancel);
+                if (from != null || deaf)
+                    options.WebSocketFactory = (context, cancel) => OpenSocketAsync(context.Uri, deaf, from, cancel);
             })
             .AddMessagePackProtocol()
             .Build();
-        if (!stalled)
+        if (!stalled && !deaf)
             reading.SetResult();
 
-        // Events are handed over one at a time, so a handler that waits stops the reading of the socket.
+        // Events are handed over one at a time. The client reads its socket on into a queue of its own meanwhile.
         foreach (var type in EventTypes)
         {
             connection.On(type.Name, [type], async arguments =>
@@ -57,20 +58,25 @@ public sealed class WireRoom : IAsyncDisposable
     public Task Closed => closed.Task;
 
     /// <summary>Connects and introduces the player behind this client.</summary>
-    /// <param name="stalled">Reads nothing after the welcome until <see cref="ReadOn"/>, as a client on a slow line.</param>
+    /// <param name="stalled">Hands over no event after the welcome until <see cref="ReadOn"/>, as a client on a slow line.</param>
     /// <param name="from">The local address to connect from, such as 127.0.0.2, as a client of another machine.</param>
-    public static async Task<WireRoom> ConnectAsync(string url, WireClient player, bool stalled = false, IPAddress? from = null) =>
-        await TryConnectAsync(url, player, stalled, from) ?? throw new InvalidOperationException("The room service closed the connection.");
+    /// <param name="deaf">
+    /// Stalled, and its socket reads nothing either: what the service sends waits in the system's buffers and in the service. It
+    /// does not learn that its link has closed.
+    /// </param>
+    public static async Task<WireRoom> ConnectAsync(string url, WireClient player, bool stalled = false, IPAddress? from = null, bool deaf = false) =>
+        await TryConnectAsync(url, player, stalled, from, deaf) ?? throw new InvalidOperationException("The room service closed the connection.");
 
     /// <summary>Connects and introduces the player, or returns null when the service closes the connection before its welcome.</summary>
-    public static async Task<WireRoom?> TryConnectAsync(string url, WireClient player, bool stalled = false, IPAddress? from = null)
+    public static async Task<WireRoom?> TryConnectAsync(string url, WireClient player, bool stalled = false, IPAddress? from = null, bool deaf = false)
     {
-        var room = new WireRoom(url, stalled, from);
+        var room = new WireRoom(url, stalled, deaf, from);
         try
         {
             await room.connection.StartAsync();
             await room.SendAsync(new Introduce(player.LoginId, player.AccessToken, "", "1", []));
             await room.NextAsync<Welcomed>();
+            room.socket?.Stall();
             return room;
         }
         catch (Exception error) when (error is ChannelClosedException or InvalidOperationException or IOException
@@ -109,6 +115,27 @@ public sealed class WireRoom : IAsyncDisposable
     }
 
     public ValueTask DisposeAsync() => connection.DisposeAsync();
+
+    async ValueTask<WebSocket> OpenSocketAsync(Uri uri, bool deaf, IPAddress? from, CancellationToken cancel)
+    {
+        var connected = from != null ? await ConnectFromAsync(uri, from, cancel) : await ConnectDirectlyAsync(uri, cancel);
+        return deaf ? socket = new StalledSocket(connected, reading.Task) : connected;
+    }
+
+    static async ValueTask<WebSocket> ConnectDirectlyAsync(Uri uri, CancellationToken cancel)
+    {
+        var socket = new ClientWebSocket();
+        try
+        {
+            await socket.ConnectAsync(uri, cancel);
+            return socket;
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 
     static async ValueTask<WebSocket> ConnectFromAsync(Uri uri, IPAddress from, CancellationToken cancel)
     {
