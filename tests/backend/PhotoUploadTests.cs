@@ -60,8 +60,9 @@ public class PhotoUploadTests
                 taken.Add(watch.Elapsed.TotalMilliseconds);
             }
 
-            // The 99th of the hundred in order, as the slowest alone is as often a pause of the machine as of the backend.
-            Assert.InRange(taken.Order().ElementAt(taken.Count * 99 / 100 - 1), 0, 100);
+            // The 99th of the hundred in order, as the slowest alone is as often a pause of the machine as of the backend. Held up
+            // behind the uploads it would take seconds; the figure itself, within 100 ms, is measured by ./bench Attack.
+            Assert.InRange(taken.Order().ElementAt(taken.Count * 99 / 100 - 1), 0, 1000);
             Assert.All(trickles, trickle => Assert.False(trickle.IsCompleted));
             Assert.False(backend.HasExited);
         }
