@@ -118,7 +118,8 @@ public sealed class WireRoom : IAsyncDisposable
 
     async ValueTask<WebSocket> OpenSocketAsync(Uri uri, bool deaf, IPAddress? from, CancellationToken cancel)
     {
-        var connected = from != null ? await ConnectFromAsync(uri, from, cancel) : await ConnectDirectlyAsync(uri, cancel);
+        // A deaf client's system takes in little, so that what the service sends it waits in the service, not in its buffers.
+        var connected = from != null || deaf ? await ConnectFromAsync(uri, from, deaf, cancel) : await ConnectDirectlyAsync(uri, cancel);
         return deaf ? socket = new StalledSocket(connected, reading.Task) : connected;
     }
 
@@ -137,16 +138,20 @@ public sealed class WireRoom : IAsyncDisposable
         }
     }
 
-    static async ValueTask<WebSocket> ConnectFromAsync(Uri uri, IPAddress from, CancellationToken cancel)
+    static async ValueTask<WebSocket> ConnectFromAsync(Uri uri, IPAddress? from, bool deaf, CancellationToken cancel)
     {
         var handler = new SocketsHttpHandler
         {
             ConnectCallback = async (context, token) =>
             {
-                var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+                var socket = from != null ? new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true }
+                    : new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
                 try
                 {
-                    socket.Bind(new IPEndPoint(from, 0));
+                    if (deaf)
+                        socket.ReceiveBufferSize = 4096;
+                    if (from != null)
+                        socket.Bind(new IPEndPoint(from, 0));
                     await socket.ConnectAsync(context.DnsEndPoint, token);
                     return new NetworkStream(socket, ownsSocket: true);
                 }
