@@ -51,6 +51,7 @@ public sealed class BackendHost : IAsyncDisposable
         var certificate = urls.Any(url => url.StartsWith("https:", StringComparison.OrdinalIgnoreCase)) ? ServerCertificate.Load(options) : null;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         var bounds = ConnectionBounds.ForThisProcess();
+        var refusals = new RefusalLog(options.Time);
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(server =>
         {
             server.Limits.MaxRequestBodySize = MaxBodyBytes;
@@ -67,8 +68,10 @@ public sealed class BackendHost : IAsyncDisposable
         AddLogging(builder.Logging, options);
         AddServices(builder.Services, options);
         builder.Services.AddSingleton(bounds);
+        builder.Services.AddSingleton(refusals);
 
         var app = builder.Build();
+        refusals.WriteTo(app.Services.GetRequiredService<ILoggerFactory>().CreateLogger<RefusalLog>());
         try
         {
             if (tightened)
