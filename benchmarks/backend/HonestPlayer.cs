@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Configuration;
 using SkiaSharp;
 using Zorvel.RoomProtocol;
 
@@ -6,7 +7,8 @@ namespace Zorvel.Benchmarks;
 
 /// <summary>
 /// A signed-in player of 127.0.0.1 who, as the lobby does, asks for their information every 20 to 50 ms, and now and then links
-/// to the rooms (and has a heartbeat echoed) and uploads a photo of about a megabyte. Each request gets the game's 10 s.
+/// to the rooms (and has a heartbeat echoed), uploads a photo of about a megabyte, and opens a fresh connection to ask whether a
+/// backend is there, as a game that starts does. Each request gets the game's 10 s.
 /// </summary>
 sealed class HonestPlayer : IDisposable
 {
@@ -15,18 +17,19 @@ sealed class HonestPlayer : IDisposable
 
     readonly WireClient client;
     readonly string url;
+    readonly IConfiguration settings;
     readonly Random random = new(7);
 
-    HonestPlayer(WireClient client, string url) => (this.client, this.url) = (client, url);
+    HonestPlayer(WireClient client, string url, IConfiguration settings) => (this.client, this.url, this.settings) = (client, url, settings);
 
-    public static async Task<HonestPlayer> SignInAsync(string url)
+    /// <param name="settings">The keys that every client has, and what it trusts the backend's certificate by.</param>
+    public static async Task<HonestPlayer> SignInAsync(string url, IConfiguration settings)
     {
-        // The shipped settings hold the keys that every client has.
-        var client = new WireClient(url, TestBackend.OptionsFor("").Settings) { Http = { Timeout = GameLimit } };
+        var client = new WireClient(url, settings) { Http = { Timeout = GameLimit } };
         try
         {
             await client.LogInAsync("honest");
-            return new HonestPlayer(client, url);
+            return new HonestPlayer(client, url, settings);
         }
         catch
         {
@@ -36,14 +39,15 @@ sealed class HonestPlayer : IDisposable
     }
 
     /// <summary>Plays for about that long, its room links and uploads spread evenly over it; each one started is finished.</summary>
-    public async Task<Tally> PlayAsync(TimeSpan length, int links, int uploads)
+    public async Task<Tally> PlayAsync(TimeSpan length, int links, int uploads, int fresh = 0)
     {
         var clock = Stopwatch.StartNew();
         var asked = AskAsync(clock, length);
         var linked = Spread(clock, length, links, LinkAsync);
         var uploaded = Spread(clock, length, uploads, UploadAsync);
+        var connected = Spread(clock, length, fresh, FreshAsync);
         var (info, failed) = await asked;
-        return new(info, failed, links, await linked, uploads, await uploaded);
+        return new(info, failed, links, await linked, uploads, await uploaded, fresh, await connected);
     }
 
     public void Dispose() => client.Dispose();
@@ -110,6 +114,21 @@ sealed class HonestPlayer : IDisposable
         }
     }
 
+    /// <summary>Asks on a connection of its own, opened for this one request, whether a backend is there.</summary>
+    async Task<bool> FreshAsync()
+    {
+        using var fresh = new WireClient(url, settings) { Http = { Timeout = GameLimit } };
+        try
+        {
+            return await fresh.Http.GetStringAsync("/ping") == "zorvel-backend";
+        }
+        catch (Exception)
+        {
+            // Not accepted, cut or too late: the game would find no backend.
+            return false;
+        }
+    }
+
     async Task<bool> UploadAsync()
     {
         try
@@ -134,7 +153,7 @@ sealed class HonestPlayer : IDisposable
     }
 
     /// <summary>What one stretch of play came to.</summary>
-    public sealed record Tally(double[] InfoMilliseconds, int InfoFailed, int Links, int LinksOk, int Uploads, int UploadsOk)
+    public sealed record Tally(double[] InfoMilliseconds, int InfoFailed, int Links, int LinksOk, int Uploads, int UploadsOk, int Fresh, int FreshOk)
     {
         public double InfoP99 =>
             InfoMilliseconds.Length == 0 ? double.NaN : InfoMilliseconds.Order().ElementAt(InfoMilliseconds.Length * 99 / 100);

@@ -137,6 +137,9 @@ public sealed class WireClient(string url, IConfiguration settings, IPAddress? f
     }
 
     /// <summary>What the system trusts, and the certificate whose SHA-256 the setting ServerCertificateFingerprint names.</summary>
+    /// <summary>Whether the backend's certificate is one that this client trusts, by the system or by its fingerprint.</summary>
+    public bool Trusts(X509Certificate? certificate, SslPolicyErrors errors) => Trusts(settings, certificate, errors);
+
     static bool Trusts(IConfiguration settings, X509Certificate? certificate, SslPolicyErrors errors) =>
         errors == SslPolicyErrors.None || (certificate != null && string.Equals(
             Convert.ToHexString(SHA256.HashData(certificate.GetRawCertData())),

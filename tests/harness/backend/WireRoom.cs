@@ -21,14 +21,15 @@ public sealed class WireRoom : IAsyncDisposable
     readonly TaskCompletionSource reading = new(TaskCreationOptions.RunContinuationsAsynchronously);
     StalledSocket? socket;
 
-    WireRoom(string url, bool stalled, bool deaf, IPAddress? from)
+    WireRoom(string url, bool stalled, bool deaf, IPAddress? from, WireClient player)
     {
         connection = new HubConnectionBuilder()
             .WithUrl(url.TrimEnd('/') + RoomRules.Path, HttpTransportType.WebSockets, options =>
             {
                 options.SkipNegotiation = true;
+                options.WebSocketConfiguration = socket => socket.RemoteCertificateValidationCallback = (_, certificate, _, errors) => player.Trusts(certificate, errors);
                 if (from != null || deaf)
-                    options.WebSocketFactory = (context, cancel) => OpenSocketAsync(context.Uri, deaf, from, cancel);
+                    options.WebSocketFactory = (context, cancel) => OpenSocketAsync(context.Uri, deaf, from, player, cancel);
             })
             .AddMessagePackProtocol()
             .Build();
@@ -70,7 +71,7 @@ public sealed class WireRoom : IAsyncDisposable
     /// <summary>Connects and introduces the player, or returns null when the service closes the connection before its welcome.</summary>
     public static async Task<WireRoom?> TryConnectAsync(string url, WireClient player, bool stalled = false, IPAddress? from = null, bool deaf = false)
     {
-        var room = new WireRoom(url, stalled, deaf, from);
+        var room = new WireRoom(url, stalled, deaf, from, player);
         try
         {
             await room.connection.StartAsync();
@@ -116,16 +117,16 @@ public sealed class WireRoom : IAsyncDisposable
 
     public ValueTask DisposeAsync() => connection.DisposeAsync();
 
-    async ValueTask<WebSocket> OpenSocketAsync(Uri uri, bool deaf, IPAddress? from, CancellationToken cancel)
+    async ValueTask<WebSocket> OpenSocketAsync(Uri uri, bool deaf, IPAddress? from, WireClient player, CancellationToken cancel)
     {
         // A deaf client's system takes in little, so that what the service sends it waits in the service, not in its buffers.
-        var connected = from != null || deaf ? await ConnectFromAsync(uri, from, deaf, cancel) : await ConnectDirectlyAsync(uri, cancel);
+        var connected = from != null || deaf ? await ConnectFromAsync(uri, from, deaf, player, cancel) : await ConnectDirectlyAsync(uri, player, cancel);
         return deaf ? socket = new StalledSocket(connected, reading.Task) : connected;
     }
 
-    static async ValueTask<WebSocket> ConnectDirectlyAsync(Uri uri, CancellationToken cancel)
+    static async ValueTask<WebSocket> ConnectDirectlyAsync(Uri uri, WireClient player, CancellationToken cancel)
     {
-        var socket = new ClientWebSocket();
+        var socket = new ClientWebSocket { Options = { RemoteCertificateValidationCallback = (_, certificate, _, errors) => player.Trusts(certificate, errors) } };
         try
         {
             await socket.ConnectAsync(uri, cancel);
@@ -138,10 +139,11 @@ public sealed class WireRoom : IAsyncDisposable
         }
     }
 
-    static async ValueTask<WebSocket> ConnectFromAsync(Uri uri, IPAddress? from, bool deaf, CancellationToken cancel)
+    static async ValueTask<WebSocket> ConnectFromAsync(Uri uri, IPAddress? from, bool deaf, WireClient player, CancellationToken cancel)
     {
         var handler = new SocketsHttpHandler
         {
+            SslOptions = { RemoteCertificateValidationCallback = (_, certificate, _, errors) => player.Trusts(certificate, errors) },
             ConnectCallback = async (context, token) =>
             {
                 var socket = from != null ? new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true }
