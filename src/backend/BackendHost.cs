@@ -50,8 +50,8 @@ public sealed class BackendHost : IAsyncDisposable
         string[] urls = options.Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var certificate = urls.Any(url => url.StartsWith("https:", StringComparison.OrdinalIgnoreCase)) ? ServerCertificate.Load(options) : null;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        var bounds = ConnectionBounds.ForThisProcess();
         var refusals = new RefusalLog(options.Time);
+        var bounds = ConnectionBounds.ForThisProcess(refusals);
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(server =>
         {
             server.Limits.MaxRequestBodySize = MaxBodyBytes;

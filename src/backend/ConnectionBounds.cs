@@ -27,11 +27,13 @@ sealed class ConnectionBounds
     const long BytesPerConnection = 256 * 1024;
 
     readonly object gate = new();
-    readonly Dictionary<UInt128, Holding> holders = new();
-    readonly SortedSet<(int Plain, UInt128 Holder)> byPlain = new();
+
+    /// <summary>The plain HTTP connections of each address, oldest first, and how many each holds; under <see cref="gate"/>.</summary>
+    readonly Dictionary<UInt128, LinkedList<Held>> holders = new();
+    readonly Shares<UInt128> plain = new();
     readonly ConcurrentDictionary<string, Held> byId = new();
     readonly Lazy<(long Sockets, long Plain, long Upgraded)> figures;
-    long plain;
+    readonly RefusalLog refusals;
 
     /// <summary>While every HTTP connection is taken, the address that holds the most of them; set under <see cref="gate"/>.</summary>
     volatile StrongBox<UInt128>? fullest;
@@ -39,16 +41,21 @@ sealed class ConnectionBounds
     /// <param name="descriptors">The limit on open files.</param>
     /// <param name="inUse">Those open already: the loaded assemblies and the database alone hold more than a hundred.</param>
     /// <param name="memory">What the process may fill.</param>
-    public ConnectionBounds(Func<long> descriptors, Func<long> inUse, long memory) => figures = new(() =>
+    /// <param name="refusals">Where the connections closed to keep the bounds are logged.</param>
+    public ConnectionBounds(Func<long> descriptors, Func<long> inUse, long memory, RefusalLog refusals)
     {
-        long kept = inUse() + Math.Max(256, descriptors() / 4);
-        long sockets = Math.Clamp(Math.Min(descriptors() - kept, memory / 2 / BytesPerConnection), 64, 1_000_000);
-        long upgraded = sockets / 4;
+        this.refusals = refusals;
+        figures = new(() =>
+        {
+            long kept = inUse() + Math.Max(256, descriptors() / 4);
+            long sockets = Math.Clamp(Math.Min(descriptors() - kept, memory / 2 / BytesPerConnection), 64, 1_000_000);
+            long upgraded = sockets / 4;
 
-        // The web server takes half again as many as these (below), and a quarter of what the room links leave is for sockets
-        // that are being refused or closed, which a flood that reconnects at once keeps busy.
-        return (sockets, (sockets - upgraded) / 2, upgraded);
-    });
+            // The web server takes half again as many as these (below), and a quarter of what the room links leave is for sockets
+            // that are being refused or closed, which a flood that reconnects at once keeps busy.
+            return (sockets, (sockets - upgraded) / 2, upgraded);
+        });
+    }
 
     /// <summary>Sockets open at once, however far each has come: being accepted, served, refused or closed.</summary>
     public long Sockets => figures.Value.Sockets;
@@ -62,11 +69,11 @@ sealed class ConnectionBounds
     /// Counted at first use, as the web server is set up: by then the database is open and more of the assemblies that serve are
     /// loaded than at the host's first step.
     /// </summary>
-    public static ConnectionBounds ForThisProcess() =>
-        new(() => OpenFileLimit() ?? FallbackDescriptors, OpenFiles, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes);
+    public static ConnectionBounds ForThisProcess(RefusalLog refusals) =>
+        new(() => OpenFileLimit() ?? FallbackDescriptors, OpenFiles, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes, refusals);
 
-    /// <summary>The transport that accepts no more than <see cref="Sockets"/> at once.</summary>
-    public SocketBound Bound(IConnectionListenerFactory transport) => new(transport, (int)Sockets);
+    /// <summary>The transport that holds no more than <see cref="Sockets"/> at once, beyond a small margin for a moment.</summary>
+    public SocketBound Bound(IConnectionListenerFactory transport) => new(transport, (int)Sockets, refusals);
 
     public void Apply(KestrelServerLimits limits)
     {
@@ -92,16 +99,22 @@ sealed class ConnectionBounds
             return;
         }
 
-        var held = new Held(connection, ClientNetwork.Key(address));
+        var held = new Held(connection, ClientNetwork.Key(address), ClientNetwork.Name(address));
 
         // A flood from the fullest address is refused without the gate, which thousands a second would otherwise queue on.
         if (fullest is { } most && most.Value == held.Holder || !Admit(held, out var victim))
         {
+            refusals.Note("connections", held.Network, "the HTTP connections were all taken and that address holds the most, or one fewer");
             connection.Abort();
             return;
         }
 
-        victim?.Connection.Abort();
+        if (victim != null)
+        {
+            refusals.Note("connections", victim.Network, "closed to make room for a connection of an address that held fewer");
+            victim.Connection.Abort();
+        }
+
         byId[connection.ConnectionId] = held;
         try
         {
@@ -144,23 +157,22 @@ sealed class ConnectionBounds
         victim = null;
         lock (gate)
         {
-            var mine = holders.TryGetValue(held.Holder, out var found) ? found : null;
-            if (plain >= Plain)
+            if (plain.Total >= Plain)
             {
                 // Between addresses a connection apart the newcomer is closed: taking each other's places would only churn.
-                if (byPlain.Count == 0 || byPlain.Max.Plain <= (mine?.Plain ?? 0) + 1)
+                if (!plain.TryYielder(held.Holder, 1, out var most))
                     return false;
-                var most = holders[byPlain.Max.Holder];
-                victim = most.All.FirstOrDefault(other => !other.Upgraded && !other.Requested)
-                    ?? most.All.FirstOrDefault(other => !other.Upgraded && other.Serving == 0)
-                    ?? most.All.First(other => !other.Upgraded);
+                var all = holders[most];
+                victim = all.FirstOrDefault(other => !other.Upgraded && !other.Requested)
+                    ?? all.FirstOrDefault(other => !other.Upgraded && other.Serving == 0)
+                    ?? all.First(other => !other.Upgraded);
                 Forget(victim);
             }
 
-            if (mine == null)
-                holders[held.Holder] = mine = new Holding();
-            held.Node = mine.All.AddLast(held);
-            Count(held.Holder, mine, +1);
+            if (!holders.TryGetValue(held.Holder, out var mine))
+                holders[held.Holder] = mine = new();
+            held.Node = mine.AddLast(held);
+            Count(held.Holder, +1);
             return true;
         }
     }
@@ -170,23 +182,18 @@ sealed class ConnectionBounds
     {
         if (held.Node?.List is not { } list)
             return;
-        var holding = holders[held.Holder];
         list.Remove(held.Node);
         if (!held.Upgraded)
-            Count(held.Holder, holding, -1);
+            Count(held.Holder, -1);
         if (list.Count == 0)
             holders.Remove(held.Holder);
     }
 
-    /// <summary>Under <see cref="gate"/>: one plain connection more or fewer for a holder, kept in order of how many it holds.</summary>
-    void Count(UInt128 holder, Holding holding, int change)
+    /// <summary>Under <see cref="gate"/>: one plain connection more or fewer for a holder.</summary>
+    void Count(UInt128 holder, int change)
     {
-        byPlain.Remove((holding.Plain, holder));
-        holding.Plain += change;
-        plain += change;
-        if (holding.Plain > 0)
-            byPlain.Add((holding.Plain, holder));
-        fullest = plain < Plain || byPlain.Count == 0 ? null : fullest?.Value == byPlain.Max.Holder ? fullest : new(byPlain.Max.Holder);
+        plain.Add(holder, change);
+        fullest = plain.Total < Plain || !plain.TryFullest(out var most, out _) ? null : fullest?.Value == most ? fullest : new(most);
     }
 
     void BecameLink(Held held)
@@ -196,7 +203,7 @@ sealed class ConnectionBounds
             if (held.Upgraded || held.Node?.List is not { } list)
                 return;
             held.Upgraded = true;
-            Count(held.Holder, holders[held.Holder], -1);
+            Count(held.Holder, -1);
 
             // From here the room service bounds it by its own fair shares: an address's share here is of HTTP connections.
             list.Remove(held.Node);
@@ -205,11 +212,13 @@ sealed class ConnectionBounds
         }
     }
 
-    sealed class Held(ConnectionContext connection, UInt128 holder)
+    sealed class Held(ConnectionContext connection, UInt128 holder, string? network)
     {
         public ConnectionContext Connection { get; } = connection;
 
         public UInt128 Holder { get; } = holder;
+
+        public string? Network { get; } = network;
 
         public LinkedListNode<Held>? Node { get; set; }
 
@@ -218,14 +227,6 @@ sealed class ConnectionBounds
         public int Serving;
 
         public bool Upgraded { get; set; }
-    }
-
-    /// <summary>The connections of one address, oldest first, and how many of them are plain HTTP.</summary>
-    sealed class Holding
-    {
-        public LinkedList<Held> All { get; } = new();
-
-        public int Plain { get; set; }
     }
 
     /// <summary>A room link leaves the HTTP connections for its own bound once the web server has let it through.</summary>
