@@ -8,6 +8,9 @@ var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
     .OrderBy(type => type.Name)
     .ToList();
 
+if (args is [DeafSockets.Argument, var url, var addresses, var perSecond, var ask])
+    return DeafSockets.RunAlone(url, int.Parse(addresses), int.Parse(perSecond), ask);
+
 if (args is ["--one", var only])
 {
     foreach (var figure in ((IBenchmark)Activator.CreateInstance(benchmarks.Single(type => type.Name == only))!).Run())

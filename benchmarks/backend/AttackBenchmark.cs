@@ -13,13 +13,15 @@ public sealed class AttackBenchmark : IBenchmark
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3), Length = TimeSpan.FromSeconds(16), Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>
-    /// The pace of new sockets that never read, all their addresses together, by the limit on descriptors (0 for the machine's own):
-    /// enough to fill the bound on sockets within seconds where it lasted minutes. Over TLS at the machine's limit, where the
-    /// attacker's own handshakes weigh on the machine that the honest player shares, a third of it.
+    /// The sockets that never read, by the limit on descriptors (0 for the machine's own) and whether over TLS: new ones a second,
+    /// all their addresses together, enough to fill the bound on sockets within seconds where it lasted minutes, and whether each
+    /// asks for 420 pipelined pings rather than a picture. At the machine's limit 1,200 sockets a second of pings would be half a
+    /// million requests a second, a flood of requests rather than of sockets, so each asks for a picture there; over TLS there,
+    /// where the attacker's own handshakes weigh on the machine that the honest player shares, a third of the pace.
     /// </summary>
-    static readonly Dictionary<(int Descriptors, bool Https), int> DeafPerSecond = new()
+    static readonly Dictionary<(int Descriptors, bool Https), (int PerSecond, bool Pipelined)> Deaf = new()
     {
-        [(Descriptors, false)] = 200, [(Descriptors, true)] = 200, [(0, false)] = 1200, [(0, true)] = 400,
+        [(Descriptors, false)] = (200, true), [(Descriptors, true)] = (200, false), [(0, false)] = (1200, false), [(0, true)] = (400, false),
     };
 
     public IEnumerable<Figure> Run() => RunAsync().GetAwaiter().GetResult();
@@ -38,7 +40,7 @@ public sealed class AttackBenchmark : IBenchmark
                 foreach (int addresses in new[] { 1, 8 })
                 {
                     string prefix = $"attack.deaf.{addresses}.{(https ? "tls" : "tcp")}.{(descriptors == 0 ? "max" : descriptors)}.";
-                    figures.AddRange(await BesideAsync(prefix, new DeafSockets(addresses, DeafPerSecond[(descriptors, https)]),
+                    figures.AddRange(await BesideAsync(prefix, new DeafSockets(addresses, Deaf[(descriptors, https)].PerSecond, Deaf[(descriptors, https)].Pipelined),
                         descriptors == 0 ? null : descriptors, https, TimeSpan.FromSeconds(10)));
                 }
             }

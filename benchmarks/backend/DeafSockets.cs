@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
@@ -8,13 +9,14 @@ namespace Zorvel.Benchmarks;
 
 /// <summary>
 /// Sockets that never read. A few addresses, from 127.0.0.2 on, open new sockets at a steady pace, each with a receive buffer of
-/// one byte and segments of 536 bytes; each sends 420 pipelined pings, the last asking to close, and reads nothing of the answers.
-/// Over TLS, where each answer is sealed apart and a flood of requests would weigh more than the sockets, each asks once for a
-/// shipped picture of some 40 KB instead. Either way the answers fit in what the backend buffers, so it is done with the
-/// connection at once. A socket is closed once the backend has reset it, or after half a minute.
+/// one byte and segments of 536 bytes, and read nothing of the answers: each sends 420 pipelined pings, the last asking to close, or
+/// asks once for a shipped picture of some 40 KB, over TLS too when the backend serves HTTPS. Either way the answers fit in what the
+/// backend buffers, so it is done with the connection at once. A socket is closed once the backend has reset it, or after half a
+/// minute. The attack runs in a process of its own, so that its own work does not hold up the honest player's client.
 /// </summary>
 /// <param name="perSecond">New sockets a second, of all the addresses together.</param>
-sealed class DeafSockets(int addresses, int perSecond) : IAttack
+/// <param name="pipelined">Pings rather than a picture.</param>
+sealed class DeafSockets(int addresses, int perSecond, bool pipelined) : IAttack
 {
     const int Pings = 420, Segment = 536, TcpMaxSegment = 2, TcpInfo = 11, TcpClose = 7, TcpCloseWait = 8;
 
@@ -33,15 +35,64 @@ sealed class DeafSockets(int addresses, int perSecond) : IAttack
 
     public Task UnderWay => full.Task;
 
+    /// <summary>What the process of the attack is started with, ahead of the backend's address, the addresses, the pace and the ask.</summary>
+    public const string Argument = "--deaf-sockets";
+
     public async Task RunAsync(ServedBackend backend, CancellationToken stop)
     {
-        var server = new Uri(backend.Url);
+        using var alone = Process.Start(new ProcessStartInfo(Environment.ProcessPath!,
+            [Argument, backend.Url, addresses.ToString(CultureInfo.InvariantCulture), perSecond.ToString(CultureInfo.InvariantCulture), pipelined ? "pings" : "picture"])
+        {
+            RedirectStandardInput = true, RedirectStandardOutput = true,
+        })!;
+        var heard = Task.Run(async () =>
+        {
+            while (await alone.StandardOutput.ReadLineAsync() is { } line)
+            {
+                if (line == "under way")
+                    full.TrySetResult();
+                else if (line.Split(' ') is ["counts", var a, var b, var c])
+                    (opened, reset, failed) = (int.Parse(a, CultureInfo.InvariantCulture), int.Parse(b, CultureInfo.InvariantCulture), int.Parse(c, CultureInfo.InvariantCulture));
+            }
+        });
+        try
+        {
+            await Task.Delay(Timeout.Infinite, stop);
+        }
+        catch (OperationCanceledException)
+        {
+        }
+
+        // Its input closing is its stop; it says what it came to, and ends.
+        alone.StandardInput.Close();
+        await heard;
+        await alone.WaitForExitAsync();
+    }
+
+    /// <summary>The attack itself, in the process that <see cref="RunAsync"/> starts, until its input closes.</summary>
+    public static int RunAlone(string url, int addresses, int perSecond, string ask)
+    {
+        var attack = new DeafSockets(addresses, perSecond, ask == "pings");
+        using var stop = new CancellationTokenSource();
+        _ = Task.Run(() =>
+        {
+            Console.In.ReadToEnd();
+            stop.Cancel();
+        });
+        attack.full.Task.ContinueWith(_ => Console.WriteLine("under way"), TaskScheduler.Default);
+        attack.AttackAsync(new Uri(url), stop.Token).GetAwaiter().GetResult();
+        Console.WriteLine($"counts {attack.opened} {attack.reset} {attack.failed}");
+        return 0;
+    }
+
+    async Task AttackAsync(Uri server, CancellationToken stop)
+    {
         var to = new IPEndPoint(IPAddress.Loopback, server.Port);
         bool https = server.Scheme == Uri.UriSchemeHttps;
-        byte[] ask = Encoding.ASCII.GetBytes(https
-            ? $"GET {Picture} HTTP/1.1\r\nHost: 127.0.0.1:{server.Port}\r\nConnection: close\r\n\r\n"
-            : string.Concat(Enumerable.Range(1, Pings).Select(ping =>
-                $"GET /ping HTTP/1.1\r\nHost: 127.0.0.1:{server.Port}\r\n{(ping == Pings ? "Connection: close\r\n" : "")}\r\n")));
+        byte[] ask = Encoding.ASCII.GetBytes(pipelined
+            ? string.Concat(Enumerable.Range(1, Pings).Select(ping =>
+                $"GET /ping HTTP/1.1\r\nHost: 127.0.0.1:{server.Port}\r\n{(ping == Pings ? "Connection: close\r\n" : "")}\r\n"))
+            : $"GET {Picture} HTTP/1.1\r\nHost: 127.0.0.1:{server.Port}\r\nConnection: close\r\n\r\n");
         var sweeping = SweepAsync(stop);
         List<Task> opening = [];
         var clock = Stopwatch.StartNew();
@@ -49,7 +100,7 @@ sealed class DeafSockets(int addresses, int perSecond) : IAttack
         using var tick = new PeriodicTimer(TimeSpan.FromMilliseconds(10));
         try
         {
-            while (!stop.IsCancellationRequested && !backend.HasExited)
+            while (!stop.IsCancellationRequested)
             {
                 if (clock.Elapsed >= FullStrength)
                     full.TrySetResult();
