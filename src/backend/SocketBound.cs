@@ -16,7 +16,8 @@ namespace Zorvel.Backend;
 /// that takes forever, so a socket whose peer takes no byte of it for <see cref="DrainPatience"/> is reset, and its descriptor
 /// and buffers go at once; so is one that the web server cuts. When the sockets are all taken a newcomer is still accepted, a
 /// few beyond the bound: it takes the place of a socket being closed of the address that holds the most of those, which is reset,
-/// or is reset itself when its own address holds the most. Past that margin newcomers wait in the system's queue.
+/// or is reset itself when its own address holds as many or one fewer (<see cref="Shares{TKey}.TryYielder"/>). Past that margin
+/// newcomers wait in the system's queue.
 /// </para>
 /// </summary>
 sealed class SocketBound : IConnectionListenerFactory, IConnectionListenerFactorySelector
@@ -88,7 +89,7 @@ sealed class SocketBound : IConnectionListenerFactory, IConnectionListenerFactor
 
         if (refused)
         {
-            refusals.Note("sockets", ClientNetwork.Name(address), "the sockets were all taken and that address holds the most of those being closed");
+            refusals.Note("sockets", ClientNetwork.Name(address), "the sockets were all taken and that address holds the most of those being closed, or nearly");
             _ = RefuseAsync(accepted);
             return null;
         }
