@@ -20,8 +20,8 @@ sealed class DeafSockets(int addresses, int perSecond, bool pipelined) : IAttack
 {
     const int Pings = 420, Segment = 536, TcpMaxSegment = 2, TcpInfo = 11, TcpClose = 7, TcpCloseWait = 8;
 
-    /// <summary>Held below the attacker's own limit on open files, which the honest player shares.</summary>
-    const int MostOpen = 14_000;
+    /// <summary>Held below the limit on open files of the attack's process, which this machine raises to 20,000.</summary>
+    const int MostOpen = 19_000;
 
     const string Picture = "/content/profile/rival_02_thumb.png";
 
