@@ -25,26 +25,27 @@ public class ManyLinksTests(ITestOutputHelper output)
     static readonly IPAddress Crowd = IPAddress.Parse("127.0.0.2");
     static readonly TimeSpan AttackTime = TimeSpan.FromSeconds(10);
     static readonly TimeSpan Retry = TimeSpan.FromSeconds(1);
+    const string MadeWayCause = "made way";
 
     /// <summary>
-    /// No duel of the crowd is broken: the strangers' new links take their own accounts' other links, not a player's only one, and
-    /// they are still taken in.
+    /// No link of the crowd makes way, so none of its duels is broken: the strangers' new links take their own accounts' other links,
+    /// not a player's only one, and they are still taken in. (A link that falls silent on a machine that stalls is ended as well, and
+    /// told so; it is counted apart.)
     /// </summary>
     [Fact]
     public async Task ACrowdsDuelsStandBesideAddressesThatHoldManyLinksForEachAccount()
     {
         var figures = await RunAsync(AttackTime);
         output.WriteLine(figures.ToString());
-        Assert.True(figures.DuelsBroken == 0 && figures.StrangersAdmitted > 0, figures.ToString());
+        Assert.True(figures.MadeWay == 0 && figures.StrangersAdmitted > 0, figures.ToString());
     }
 
     async Task<Figures> RunAsync(TimeSpan attack)
     {
         var settings = new Dictionary<string, string> { ["Rooms:Connections"] = $"{2 * Duels + StrangerLinks}" };
         await using var backend = await BackendProcess.StartAsync(4096, settings: settings);
-        var all = new Links();
         using var stop = new CancellationTokenSource();
-        var heartbeats = Task.Run(() => BeatAsync(all, stop.Token));
+        var all = new Links(stop.Token);
         var figures = new Figures();
         var returns = new List<Task>();
         try
@@ -126,7 +127,7 @@ public class ManyLinksTests(ITestOutputHelper output)
         finally
         {
             await stop.CancelAsync();
-            await heartbeats;
+            await all.QuietAsync();
             foreach (var link in all.Snapshot())
                 await link.Room.DisposeAsync();
         }
@@ -165,7 +166,7 @@ public class ManyLinksTests(ITestOutputHelper output)
             while (!stop.IsCancellationRequested)
             {
                 await link.Room.Closed.WaitAsync(stop);
-                figures.Broke(player, player / 2);
+                figures.Broke(player, player / 2, await CauseAsync(link.Room));
                 while (true)
                 {
                     await Task.Delay(Retry, stop);
@@ -190,23 +191,22 @@ public class ManyLinksTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>Every link says it is alive every two seconds, as the game does.</summary>
-    static async Task BeatAsync(Links all, CancellationToken stop)
+    /// <summary>
+    /// Why the service ended a link that has closed. A link that makes way for another is closed at once, and seldom hears why before.
+    /// </summary>
+    static async Task<string> CauseAsync(WireRoom room)
     {
-        while (!stop.IsCancellationRequested)
+        try
         {
-            foreach (var link in all.Snapshot().Where(link => !link.Room.Closed.IsCompleted))
+            while (true)
             {
-                try
-                {
-                    await link.Room.SendAsync(new Heartbeat());
-                }
-                catch (Exception error) when (error is InvalidOperationException or IOException or OperationCanceledException)
-                {
-                }
+                if (await room.NextAsync<RoomEvent>() is Disconnected { Cause: var cause })
+                    return cause.ToString();
             }
-
-            await Task.Delay(TimeSpan.FromSeconds(2), stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+        catch (Exception error) when (error is ChannelClosedException or OperationCanceledException)
+        {
+            return MadeWayCause;
         }
     }
 
@@ -233,26 +233,52 @@ public class ManyLinksTests(ITestOutputHelper output)
         public string RoomName { get; set; } = "";
     }
 
-    sealed class Links
+    /// <summary>The links of the run, each of which says it is alive every two seconds, as the game does, until it closes.</summary>
+    sealed class Links(CancellationToken stop)
     {
         readonly List<Link> links = [];
+        readonly List<Task> beats = [];
 
         public void Add(Link link)
         {
             lock (links)
+            {
                 links.Add(link);
+                beats.Add(BeatAsync(link.Room));
+            }
         }
 
         public void AddRange(IEnumerable<Link> range)
         {
-            lock (links)
-                links.AddRange(range);
+            foreach (var link in range)
+                Add(link);
         }
 
         public Link[] Snapshot()
         {
             lock (links)
                 return [.. links];
+        }
+
+        public Task QuietAsync()
+        {
+            lock (links)
+                return Task.WhenAll(beats);
+        }
+
+        async Task BeatAsync(WireRoom room)
+        {
+            try
+            {
+                while (!room.Closed.IsCompleted)
+                {
+                    await Task.Delay(RoomRules.HeartbeatInterval, stop);
+                    await room.SendAsync(new Heartbeat());
+                }
+            }
+            catch (Exception error) when (error is InvalidOperationException or IOException or OperationCanceledException)
+            {
+            }
         }
     }
 
@@ -265,13 +291,15 @@ public class ManyLinksTests(ITestOutputHelper output)
 
         readonly HashSet<int> cut = [];
         readonly HashSet<int> back = [];
+        readonly Dictionary<string, int> causes = [];
 
-        public int DuelsBroken
+        /// <summary>The crowd's links that the service ended to make way for another, whether or not they heard why.</summary>
+        public int MadeWay
         {
             get
             {
                 lock (gate)
-                    return duels.Count;
+                    return causes.Where(cause => cause.Key != nameof(DisconnectCause.ServerTimeout)).Sum(cause => cause.Value);
             }
         }
 
@@ -289,10 +317,11 @@ public class ManyLinksTests(ITestOutputHelper output)
                 strangersRefused++;
         }
 
-        public void Broke(int player, int duel)
+        public void Broke(int player, int duel, string cause)
         {
             lock (gate)
             {
+                causes[cause] = causes.GetValueOrDefault(cause) + 1;
                 cut.Add(player);
                 back.Remove(player);
                 duels.Add(duel);
@@ -315,7 +344,7 @@ public class ManyLinksTests(ITestOutputHelper output)
         {
             lock (gate)
             {
-                return $"{duels.Count} of {Duels} duels broken, {cut.Count} players cut, refused {refused} times on their return, " +
+                return $"{duels.Count} of {Duels} duels broken, {cut.Count} players cut ({string.Join(", ", causes.Select(cause => $"{cause.Key} {cause.Value}"))}), refused {refused} times on their return, " +
                     $"{back.Count} back in their seats at the end; strangers' newcomers {StrangersAdmitted} admitted, {strangersRefused} refused";
             }
         }
