@@ -29,7 +29,7 @@ sealed class AccountOpenings(BackendOptions options)
         {
             int minutes = Math.Max(1, (int)Math.Ceiling((spent + each - Period).TotalMinutes));
             throw new AccountRefusal(
-                HttpStatusCode.BadRequest, $"Too many new accounts have come from this address; try again in {minutes} min.", TooMany);
+                HttpStatusCode.BadRequest, $"Too many new accounts have come from this address; try again in {minutes} min.", TooMany, "new accounts");
         }
 
         sql.Execute($"DELETE FROM account_openings WHERE at <= {now}");

@@ -12,7 +12,8 @@ namespace Zorvel.Backend.Accounts;
 
 /// <summary>The account platform's HTTP face. Success is always 201.</summary>
 sealed class AccountRoutes(
-    Database database, AccountService accounts, AccessTokens tokens, EmailVerification email, BackendOptions options, ILogger<AccountRoutes> log)
+    Database database, AccountService accounts, AccessTokens tokens, EmailVerification email, BackendOptions options, RefusalLog refusals,
+    ILogger<AccountRoutes> log)
 {
     readonly string clientId = options.Setting("Account:ClientId");
     readonly string clientSecret = options.Setting("Account:ClientSecret");
@@ -65,6 +66,8 @@ sealed class AccountRoutes(
         {
             var status = (error as AccountRefusal)?.Status ?? HttpStatusCode.BadRequest;
             string reason = (error as AccountRefusal)?.Reason ?? status.ToString();
+            if (error is AccountRefusal { Bound: { } bound })
+                refusals.Note(bound, ClientNetwork.Name(context.Connection.RemoteIpAddress), error.Message.TrimEnd('.'));
             var body = new JsonObject { ["m_eStateCode"] = (int)status, ["error"] = reason, ["message"] = error.Message };
             await JsonBody.WriteAsync(context.Response, (int)status, body);
         }

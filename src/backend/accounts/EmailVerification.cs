@@ -34,12 +34,12 @@ sealed class EmailVerification(BackendOptions options)
         var (address, asker) = ("address:" + email, "player:" + owner.AccountId);
         string share = $"network:{Secrets.Hash(ClientNetwork.Name(caller) ?? "")} {address}";
         if (Count(sql, asker, Asked) >= CodesPerHour)
-            throw new AccountRefusal(HttpStatusCode.BadRequest, "Too many codes were asked for; try again in an hour.");
+            throw new AccountRefusal(HttpStatusCode.BadRequest, "Too many codes were asked for; try again in an hour.", bound: "e-mail codes");
         if (Count(sql, share, Asked) >= CodesPerHour)
             throw new AccountRefusal(
-                HttpStatusCode.BadRequest, "Too many codes for this address were asked for from this network; try again in an hour.");
+                HttpStatusCode.BadRequest, "Too many codes for this address were asked for from this network; try again in an hour.", bound: "e-mail codes");
         if (Count(sql, address, Asked) >= CodesPerAddressPerHour)
-            throw new AccountRefusal(HttpStatusCode.BadRequest, "Too many codes were sent to this address; try again in an hour.");
+            throw new AccountRefusal(HttpStatusCode.BadRequest, "Too many codes were sent to this address; try again in an hour.", bound: "e-mail codes");
 
         Note(sql, address, Asked);
         Note(sql, share, Asked);
@@ -69,9 +69,9 @@ sealed class EmailVerification(BackendOptions options)
         var (address, asker) = ("address:" + email, "player:" + owner.AccountId);
         string mine = $"{asker} {address}";
         if (Count(sql, asker, Missed) >= WrongGuessesPerHour)
-            throw new AccountRefusal(HttpStatusCode.BadRequest, "Too many wrong codes were entered; try again in an hour.");
+            throw new AccountRefusal(HttpStatusCode.BadRequest, "Too many wrong codes were entered; try again in an hour.", bound: "e-mail code checks");
         if (Count(sql, address, Missed) >= WrongGuessesPerHour && Count(sql, mine, Missed) > 0)
-            throw new AccountRefusal(HttpStatusCode.BadRequest, "Too many wrong codes for this address; try again in an hour.");
+            throw new AccountRefusal(HttpStatusCode.BadRequest, "Too many wrong codes for this address; try again in an hour.", bound: "e-mail code checks");
 
         var stored = sql.Rows(
             $"""

@@ -12,12 +12,12 @@ using Microsoft.Extensions.Logging;
 namespace Zorvel.Backend.Game;
 
 /// <summary>The envelope: enciphered JSON in the form field "data", and an enciphered {"code", "data"} back.</summary>
-sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameRoutes> log)
+sealed class GameRoutes(GameServer server, BackendOptions options, RefusalLog refusals, ILogger<GameRoutes> log)
 {
     const int MaxKeyLength = 64;
 
     readonly AesTextCipher cipher = new(options.Setting("ServerKey"));
-    readonly PhotoUpload uploads = new(server);
+    readonly PhotoUpload uploads = new(server, refusals);
 
     public void Map(IEndpointRouteBuilder app) => app.MapPost("/game/{**path}", Serve);
 
@@ -36,6 +36,8 @@ sealed class GameRoutes(GameServer server, BackendOptions options, ILogger<GameR
         catch (Exception error) when (error is StalledBodyException || error is OperationCanceledException && !context.RequestAborted.IsCancellationRequested)
         {
             // Stalled, or an upload that its player has sent again or that made room for another's: nobody waits for the answer.
+            if (error is StalledBodyException)
+                refusals.Note("request bodies", ClientNetwork.Name(context.Connection.RemoteIpAddress), "the body stopped arriving, or came slower than its least pace");
             context.Abort();
             return;
         }

@@ -210,10 +210,17 @@ public class AccountTests : BackendTest
             Assert.Equal((400, "TooManyNewAccounts"), (reply.Int("m_eStateCode"), reply.Text("error"))));
         Assert.Equal(4, Backend.Game.Run(game => game.Sql.Number($"SELECT count(*) FROM accounts")));
 
+        // Whoever runs the backend reads it at once, and then the count once a minute, not a line for each refusal.
+        List<string> Logged() => [.. Backend.Log.Lines.Where(line => line.Contains("Refused") && line.Contains("new accounts"))];
+        Assert.Contains("Refused new accounts from 127.0.0.1: Too many new accounts have come from this address", Assert.Single(Logged()));
+
         // Accounts that exist still sign in, and the hour gives room for more.
         Assert.Equal(Client.LoginId, (await NewPlayer("device")).LoginId);
         Backend.Clock.Advance(TimeSpan.FromMinutes(61));
+        Assert.Contains("Refused 46 new accounts from 127.0.0.1 in the last minute", Logged()[^1]);
         await NewPlayer("new after an hour");
+        Backend.Clock.Advance(TimeSpan.FromMinutes(2));
+        Assert.Equal(2, Logged().Count);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Zorvel.Backend.Game;
 sealed class DecodeTurns(int decoders)
 {
     readonly object gate = new();
-    readonly Dictionary<UInt128, int> decoding = [];
+    readonly Shares<UInt128> decoding = new();
     readonly List<Waiter> waiting = [];
     int free = decoders;
 
@@ -51,15 +51,14 @@ sealed class DecodeTurns(int decoders)
     }
 
     /// <summary>Under <see cref="gate"/>.</summary>
-    void Begin(UInt128 holder) => decoding[holder] = decoding.GetValueOrDefault(holder) + 1;
+    void Begin(UInt128 holder) => decoding.Add(holder);
 
     void End(UInt128 holder)
     {
         lock (gate)
         {
-            if (--decoding[holder] == 0)
-                decoding.Remove(holder);
-            var next = waiting.MinBy(other => decoding.GetValueOrDefault(other.Holder));
+            decoding.Add(holder, -1);
+            var next = waiting.MinBy(other => decoding.Of(other.Holder));
             if (next == null)
             {
                 free++;

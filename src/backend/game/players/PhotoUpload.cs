@@ -12,7 +12,7 @@ namespace Zorvel.Backend.Game;
 /// Reads a photo upload part by part: the "data" field first, whose token is checked before any picture is read, then at most
 /// two pictures, into memory that all uploads together may fill only so far.
 /// </summary>
-sealed class PhotoUpload(GameServer server)
+sealed class PhotoUpload(GameServer server, RefusalLog refusals)
 {
     public const int MaxBytes = 32 * 1024 * 1024;
 
@@ -74,20 +74,33 @@ sealed class PhotoUpload(GameServer server)
             long declared = Math.Min(request.ContentLength ?? long.MaxValue, MaxBytes + FormBytes);
             var address = request.HttpContext.Connection.RemoteIpAddress;
             var holder = address == null ? 0 : ClientNetwork.Key(address);
+            string? network = ClientNetwork.Name(address);
             using var place = await room.TakeAsync(holder, declared, drop, Left(started), drop.Token).ConfigureAwait(false);
+            if (place == null)
+                refusals.Note("uploads", network, "the memory for uploads stayed full of others' for as long as the game waits");
             Refusal.Unless(place != null, ErrorCode.PhotoNotSaved);
 
             var files = new List<byte[]>();
             int left = MaxBytes;
-            while (await reader.ReadNextSectionAsync(drop.Token).ConfigureAwait(false) is { } section)
+            try
             {
-                Refusal.Unless(NameOf(section) == "file" && files.Count < MaxFiles, ErrorCode.PhotoNotSaved);
-                files.Add(await ReadAsync(section, left, declared - (MaxBytes - left), drop.Token).ConfigureAwait(false));
-                left -= files[^1].Length;
+                while (await reader.ReadNextSectionAsync(drop.Token).ConfigureAwait(false) is { } section)
+                {
+                    Refusal.Unless(NameOf(section) == "file" && files.Count < MaxFiles, ErrorCode.PhotoNotSaved);
+                    files.Add(await ReadAsync(section, left, declared - (MaxBytes - left), drop.Token).ConfigureAwait(false));
+                    left -= files[^1].Length;
+                }
+            }
+            catch (OperationCanceledException) when (place!.MadeWay)
+            {
+                refusals.Note("uploads", network, "dropped to make room for an upload of an address that held less of the memory for uploads");
+                throw;
             }
 
             place!.Arrived();
             using var turn = await decoding.TakeAsync(holder, Left(started), drop.Token).ConfigureAwait(false);
+            if (turn == null)
+                refusals.Note("photo decodings", network, "no decoder came free for as long as the game waits");
             Refusal.Unless(turn != null, ErrorCode.PhotoNotSaved);
             return await server.ServeAsync(make(body, [.. files])).ConfigureAwait(false);
         }

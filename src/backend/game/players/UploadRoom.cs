@@ -10,7 +10,7 @@ sealed class UploadRoom(long capacity)
 {
     readonly object gate = new();
     readonly List<Lease> leases = [];
-    long taken;
+    readonly Shares<UInt128> shares = new();
     TaskCompletionSource freed = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     /// <summary>A place for <paramref name="bytes"/>, or null when none came free in time.</summary>
@@ -30,7 +30,7 @@ sealed class UploadRoom(long capacity)
                 if ((victims = MakeRoom(holder, bytes)) != null)
                 {
                     leases.Add(lease = new Lease(this, holder, bytes, drop));
-                    taken += bytes;
+                    shares.Add(holder, bytes);
                 }
 
                 changed = freed.Task;
@@ -69,29 +69,31 @@ sealed class UploadRoom(long capacity)
     List<Lease>? MakeRoom(UInt128 holder, long bytes)
     {
         var victims = new List<Lease>();
-        long free = capacity - taken;
-        if (free >= bytes)
-            return victims;
-
-        var held = leases.GroupBy(lease => lease.Holder).ToDictionary(group => group.Key, group => group.Sum(lease => lease.Bytes));
-        long mine = held.GetValueOrDefault(holder);
-        while (free < bytes)
+        while (capacity - shares.Total < bytes)
         {
-            var (most, mostBytes) = held.MaxBy(pair => pair.Value);
-            // Among equals a newcomer waits: each taking the other's place would only churn memory.
-            if (most == holder || mostBytes <= mine + bytes)
-                return null;
-            // An upload read whole is being decoded, which it finishes in a moment.
-            var victim = leases.Where(lease => lease.Holder == most && !lease.Read && !victims.Contains(lease)).MaxBy(lease => lease.Bytes);
+            // Among equals a newcomer waits: each taking the other's place would only churn memory. An upload read whole is being
+            // decoded, which it finishes in a moment.
+            var victim = shares.TryYielder(holder, bytes, out var most)
+                ? leases.Where(lease => lease.Holder == most && !lease.Read && !victims.Contains(lease)).MaxBy(lease => lease.Bytes)
+                : null;
             if (victim == null)
+            {
+                // The shares are counted as though the victims had gone; they stay until the newcomer fits.
+                victims.ForEach(other => shares.Add(other.Holder, other.Bytes));
                 return null;
+            }
+
             victims.Add(victim);
-            held[most] -= victim.Bytes;
-            free += victim.Bytes;
+            shares.Add(most, -victim.Bytes);
         }
 
         foreach (var victim in victims)
+        {
+            shares.Add(victim.Holder, victim.Bytes);
+            victim.MadeWay = true;
             Release(victim);
+        }
+
         return victims;
     }
 
@@ -100,7 +102,7 @@ sealed class UploadRoom(long capacity)
     {
         if (!leases.Remove(lease))
             return;
-        taken -= lease.Bytes;
+        shares.Add(lease.Holder, -lease.Bytes);
         freed.TrySetResult();
         freed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
@@ -112,6 +114,9 @@ sealed class UploadRoom(long capacity)
         public long Bytes { get; } = bytes;
 
         public CancellationTokenSource Drop { get; } = drop;
+
+        /// <summary>It was dropped to make room for another address's upload.</summary>
+        public bool MadeWay { get; set; }
 
         /// <summary>Under the room's gate: its pictures have all arrived, so it is no longer dropped to make room.</summary>
         public bool Read { get; private set; }
