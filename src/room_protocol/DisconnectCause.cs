@@ -20,6 +20,15 @@ public enum DisconnectCause
     InvalidAuthentication,
     ByClientLogic,
 
-    /// <summary>The service holds all the links it may, and the client's network holds the most of them: it takes no more from there.</summary>
+    /// <summary>
+    /// The service holds all the links it may, and none gives way to this client now: each network holds one at most, or the
+    /// client's network has taken many places from others in the last minute.
+    /// </summary>
     ServiceFull,
+
+    /// <summary>
+    /// The service holds all the links it may, and the client's network holds as many of them as any other, or one fewer: it takes
+    /// no more from there.
+    /// </summary>
+    NetworkFull,
 }

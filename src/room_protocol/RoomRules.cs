@@ -4,6 +4,9 @@ namespace Zorvel.RoomProtocol;
 public static class RoomRules
 {
     public const string Path = "/rooms";
+
+    /// <summary>The header of a refused upgrade that names its <see cref="LinkRefusal"/>.</summary>
+    public const string RefusalHeader = "Room-Refusal";
     public const int MaxPacketBytes = 16 * 1024;
     public const int MaxNameLength = 256;
     public const int MaxTokenLength = 4096;

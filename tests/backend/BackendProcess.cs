@@ -24,11 +24,15 @@ sealed class BackendProcess : IAsyncDisposable
 
     /// <param name="descriptors">The limit on open files that the process is given.</param>
     /// <param name="memory">The limit on the memory that the runtime lets it fill, if any.</param>
-    public static async Task<BackendProcess> StartAsync(int descriptors, long? memory = null)
+    /// <param name="settings">Settings that differ from the shipped ones, such as <c>Rooms:Connections</c>.</param>
+    public static async Task<BackendProcess> StartAsync(int descriptors, long? memory = null, IReadOnlyDictionary<string, string>? settings = null)
     {
         var options = TestBackend.OptionsFor(Directory.CreateTempSubdirectory("zorvel-process-").FullName);
+        string[] changes = [.. (settings ?? new Dictionary<string, string>()).Select(setting => $"{setting.Key}={setting.Value}")];
+        foreach (var (key, value) in settings ?? new Dictionary<string, string>())
+            options.Settings[key] = value;
         var start = new ProcessStartInfo(
-            "sh", ["-c", $"ulimit -n {descriptors} && exec dotnet \"$0\" \"$1\"", typeof(BackendProcess).Assembly.Location, options.DataFolder])
+            "sh", ["-c", $"ulimit -n {descriptors} && exec dotnet \"$0\" \"$@\"", typeof(BackendProcess).Assembly.Location, options.DataFolder, .. changes])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

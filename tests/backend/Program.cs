@@ -8,7 +8,11 @@ if (SpreadNetworkTests.IsInside(args))
     return;
 }
 
-// Run as a program, this assembly is a backend that a test can kill. It ends by itself when that test is gone.
-await using var host = await BackendHost.StartAsync(TestBackend.OptionsFor(args[0]));
+// Run as a program, this assembly is a backend that a test can kill. It ends by itself when that test is gone. The arguments
+// after the data folder are settings, as key=value.
+var options = TestBackend.OptionsFor(args[0]);
+foreach (string setting in args[1..])
+    options.Settings[setting[..setting.IndexOf('=', StringComparison.Ordinal)]] = setting[(setting.IndexOf('=', StringComparison.Ordinal) + 1)..];
+await using var host = await BackendHost.StartAsync(options);
 Console.WriteLine(host.Url);
 await Console.In.ReadToEndAsync();

@@ -17,8 +17,16 @@ static class RoomEndpoints
     /// <summary>Long enough for a phone on a slow network to send its first message; a link that has not is only held open.</summary>
     static readonly TimeSpan HandshakeTimeout = TimeSpan.FromSeconds(5);
 
-    /// <summary>What a refused link is told, as the status that its upgrade gets.</summary>
-    const string FullAnswer = "The room service is full, and your network holds the most links. Try again in a minute.";
+    /// <summary>What a refused link is told, as the text of the 503 that its upgrade gets, and what the log says of it.</summary>
+    static readonly Dictionary<LinkRefusal, (string Answer, string Logged)> Reasons = new()
+    {
+        [LinkRefusal.Network] = ("The room service is full, and your network holds as many of its links as any other, or one fewer. Try again in a minute.",
+            "the room links were all taken and that address holds the most, or one fewer"),
+        [LinkRefusal.Full] = ("The room service is full, and no network holds more than one of its links. Try again in a minute.",
+            "the room links were all taken, and no address held more than one"),
+        [LinkRefusal.Taken] = ("The room service is full, and your network has taken many places from others in the last minute. Try again in a minute.",
+            "the room links were all taken and that address had taken many places from others in the last minute"),
+    };
 
     public static void AddRooms(this IServiceCollection services)
     {
@@ -42,7 +50,8 @@ static class RoomEndpoints
     public static void MapRooms(this WebApplication app)
     {
         var service = app.Services.GetRequiredService<RoomService>();
-        app.Use((context, next) => context.Request.Path.StartsWithSegments(RoomRules.Path) ? Admit(context, next, service) : next(context));
+        var refusals = app.Services.GetRequiredService<RefusalLog>();
+        app.Use((context, next) => context.Request.Path.StartsWithSegments(RoomRules.Path) ? Admit(context, next, service, refusals) : next(context));
         app.MapHub<RoomHub>(RoomRules.Path, options => options.Transports = HttpTransportType.WebSockets);
     }
 
@@ -53,7 +62,7 @@ static class RoomEndpoints
     /// A link is counted from its upgrade, before the web server's own bound on upgrades and before its handshake, so that the
     /// service's fair shares decide who has the places, also against links that never finish their handshake.
     /// </summary>
-    static async Task Admit(HttpContext context, RequestDelegate next, RoomService service)
+    static async Task Admit(HttpContext context, RequestDelegate next, RoomService service, RefusalLog refusals)
     {
         // The game never negotiates, and each negotiation would hold a connection that waits for its socket.
         bool upgrade = context.Features.Get<IHttpUpgradeFeature>()?.IsUpgradableRequest == true
@@ -71,11 +80,21 @@ static class RoomEndpoints
         }
 
         string? address = ClientNetwork.Name(context.Connection.RemoteIpAddress);
-        if (service.Admit(id, address, context.Abort) is not { } session)
+        if (service.Admit(id, address, context.Abort, out var refusal) is not { } session)
         {
+            if (refusal is not { } why)
+            {
+                context.Response.StatusCode = StatusCodes.Status409Conflict;
+                await context.Response.WriteAsync("A link of this id is open already.").ConfigureAwait(false);
+                return;
+            }
+
+            var (answer, logged) = Reasons[why];
+            refusals.Note("room links", address, logged);
             context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
             context.Response.Headers.RetryAfter = "60";
-            await context.Response.WriteAsync(FullAnswer).ConfigureAwait(false);
+            context.Response.Headers[RoomRules.RefusalHeader] = why.ToString();
+            await context.Response.WriteAsync(answer).ConfigureAwait(false);
             return;
         }
 

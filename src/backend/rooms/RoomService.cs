@@ -13,7 +13,10 @@ public sealed partial class RoomService
 
     /// <summary>Every link that is open, those that are saying goodbye included.</summary>
     readonly HashSet<RoomSession> links = [];
-    readonly Dictionary<string, int> perAddress = [];
+
+    /// <summary>The links that are not ended, by address; those of an address that is not known are not counted.</summary>
+    readonly Shares<string> perAddress = new(StringComparer.Ordinal, StringComparer.Ordinal);
+    readonly Dictionary<string, HashSet<RoomSession>> ofAddress = [];
 
     /// <summary>When each address last took places from others, over the last minute.</summary>
     readonly Dictionary<string, Queue<long>> taken = [];
@@ -65,20 +68,26 @@ public sealed partial class RoomService
 
     /// <summary>
     /// Counts a link from the moment its upgrade is asked for, before its handshake: one that never finishes it holds a place that a
-    /// newcomer can take. Null for an id in use, and when the service is full and the newcomer's address has its share.
+    /// newcomer can take. Null for an id in use, and when the service is full and the newcomer's address has its share; then
+    /// <paramref name="refusal"/> says why, and is null for the id in use.
     /// </summary>
-    internal RoomSession? Admit(Guid id, string? address, Action abort)
+    internal RoomSession? Admit(Guid id, string? address, Action abort, out LinkRefusal? refusal)
     {
         lock (gate)
         {
-            if (sessions.ContainsKey(id) || (links.Count >= limits.Connections && !MakeWayFor(address)))
+            refusal = null;
+            if (sessions.ContainsKey(id) || (links.Count >= limits.Connections && (refusal = MakeWayFor(address)) != null))
                 return null;
 
             var session = new RoomSession(id, address, Backlog, abort);
             sessions.Add(session.Id, session);
             links.Add(session);
             if (address != null)
-                perAddress[address] = perAddress.GetValueOrDefault(address) + 1;
+            {
+                perAddress.Add(address);
+                (ofAddress.TryGetValue(address, out var known) ? known : ofAddress[address] = []).Add(session);
+            }
+
             session.LastHeard = clock.GetTimestamp();
             WatchSilence(session);
             return session;
@@ -175,40 +184,60 @@ public sealed partial class RoomService
     }
 
     /// <summary>
-    /// When the service holds all the links it may, a newcomer takes the place of one that is saying goodbye, or else of one from
-    /// the address that holds the most, as long as that address would still hold more than the newcomer's. So an address's share is
-    /// all it can use while there is room and a fair part once the service is full: a few addresses that fill the service between
-    /// them cannot keep a player of another out, and the newcomer from the fullest address is the one refused.
+    /// When the service holds all the links it may, a newcomer takes the place of one that is saying goodbye; or else a player's
+    /// second or later link; or else one from the address that holds the most, as long as that address would still hold more than
+    /// the newcomer's (<see cref="Shares{TKey}.TryYielder"/>). So an address's share is all it can use while there is room and a
+    /// fair part once the service is full, holding many places costs an account for each, and the newcomer from the fullest address
+    /// is the one refused. Null when a place is free or has been made; otherwise why the newcomer is refused.
     /// </summary>
-    bool MakeWayFor(string? address)
+    LinkRefusal? MakeWayFor(string? address)
     {
         if (links.Count(link => !link.IsCut) < limits.Connections)
-            return true;
+            return null;
         if (links.FirstOrDefault(link => link.IsEnded && !link.IsCut) is { } leaving)
         {
             leaving.Cut();
-            return true;
+            return null;
+        }
+
+        if (SpareLink() is { } spare)
+        {
+            End(spare, DisconnectCause.ByServerLogic, atOnce: true);
+            return null;
         }
 
         // The places an address took in the last minute count as its own, or one that comes and goes could take them all in turn.
-        var (fullest, most) = perAddress.Count == 0 ? new("", 0) : perAddress.MaxBy(entry => entry.Value);
-        int own = address != null ? perAddress.GetValueOrDefault(address) + RecentlyTaken(address) : 0;
-        if (most <= own + 1)
-            return false;
+        // An address that is not known holds nothing of its own, and is not remembered.
+        long lately = address != null ? RecentlyTaken(address) : 0;
+        if (!perAddress.TryYielder(address ?? "", 1, out var fullest, lately))
+            return Refusal(address);
 
         // One that has not finished its handshake, or else not signed in, is most likely only held open; one in the lobby comes
         // back by itself, unnoticed; a seat in a room is the last to go, and one in a match with another player after a seat alone.
-        var victim = sessions.Values.Where(session => session.Address == fullest).MinBy(session => (Use(session), session.HasStarted))!;
-
-        // Nor does a newcomer take a place more in use than one its own address holds, which it may end itself: else a few addresses
-        // that open upgrades, or sit in the lobby, each a little below a crowd behind one address, break the crowd's matches one by one.
-        if (address != null && sessions.Values.Any(session => session.Address == address && Use(session) < Use(victim)))
-            return false;
-
+        var victim = ofAddress[fullest].MinBy(session => (Use(session), session.HasStarted))!;
         if (address != null)
             taken[address].Enqueue(clock.GetTimestamp());
         End(victim, DisconnectCause.ByServerLogic, atOnce: true);
-        return true;
+        return null;
+    }
+
+    /// <summary>
+    /// A link of a player who holds several, other than the newest one that the player signed in: of the address that holds the most
+    /// of them, the least used. An honest player holds one link, and two for a moment while the game comes back, when the old one is
+    /// the one to go; many links for each account take places at no cost, and they go before anyone's only link.
+    /// </summary>
+    RoomSession? SpareLink()
+    {
+        var spares = perPlayer.Values.Where(own => own.Count > 1).SelectMany(own => own.Take(own.Count - 1));
+        return spares.GroupBy(session => session.Address).MaxBy(group => group.Count())?.MinBy(Use);
+    }
+
+    /// <summary>Why a newcomer from this address is refused once no link makes way for it.</summary>
+    LinkRefusal Refusal(string? address)
+    {
+        long own = address != null ? perAddress.Of(address) : 0;
+        perAddress.TryFullest(out _, out long most);
+        return most > own + 1 ? LinkRefusal.Taken : own > 0 ? LinkRefusal.Network : LinkRefusal.Full;
     }
 
     /// <summary>How much a link is in use: not signed in, in the lobby, alone in a room, or in a room with another player.</summary>
@@ -231,8 +260,13 @@ public sealed partial class RoomService
 
     void Uncount(RoomSession session)
     {
-        if (session.Address is { } address && --perAddress[address] == 0)
-            perAddress.Remove(address);
+        if (session.Address is { } address)
+        {
+            perAddress.Add(address, -1);
+            if (ofAddress[address].Remove(session) && ofAddress[address].Count == 0)
+                ofAddress.Remove(address);
+        }
+
         if (session.Identity is { } player && perPlayer.TryGetValue(player.UserId, out var own) && own.Remove(session) && own.Count == 0)
             perPlayer.Remove(player.UserId);
     }

@@ -62,7 +62,7 @@ public abstract class RoomNetworkBehaviour : RoomCallbacks
 
     /// <summary>False when there was no connection to lose: a connection that failed, or that the service refused.</summary>
     public static bool IsDisconnected(DisconnectCause cause) => cause is not (DisconnectCause.ExceptionOnConnect
-        or DisconnectCause.NameLookupFailed or DisconnectCause.InvalidServerAddress or DisconnectCause.ServiceFull);
+        or DisconnectCause.NameLookupFailed or DisconnectCause.InvalidServerAddress or DisconnectCause.ServiceFull or DisconnectCause.NetworkFull);
 
     public void SetConnectMode(ConnectMode mode) => m_eConnectMode = mode;
 

@@ -46,10 +46,12 @@ public class RoomLimitTests : BackendTest
 
     /// <summary>
     /// A player's newest connections stand and the oldest give way. One address may take every place while there is room; once the
-    /// service is full, one more from it is refused with the reason as the answer to its upgrade, and one that goes makes room.
+    /// service is full, a newcomer takes the place of a player's older links, the oldest first, and not of the player's newest or
+    /// anyone's only link; with none left, one more is refused with the reason as the answer to its upgrade, and one that goes
+    /// makes room.
     /// </summary>
     [Fact]
-    public async Task ConnectionsAreBoundedByPlayerAndAnAddressUsesTheRoomThereIs()
+    public async Task ConnectionsAreBoundedByPlayerAndAPlayersOlderLinksMakeWayFirst()
     {
         Backend.Settings["Rooms:Connections"] = "10";
         var own = new List<WireRoom>();
@@ -62,15 +64,27 @@ public class RoomLimitTests : BackendTest
             await room.NextAsync<HeartbeatEcho>();
         }
 
+        // The older links go, the least used first: those in the lobby, then the one in a room; the newest stands, in the lobby.
+        // Each newcomer ends one link, so a wrong one would leave the awaited one open.
+        Assert.IsType<RoomJoined>(await own[2].CreateAsync("own"));
         var others = new List<WireRoom>();
         for (int i = 0; i < 6; i++)
             others.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"other {i}")));
+        foreach (int i in (int[])[3, 4, 2])
+        {
+            others.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"newcomer {i}")));
+            await own[i].Closed.WaitAsync(TimeSpan.FromSeconds(30));
+        }
+
         var stranger = await NewPlayer("stranger");
         Assert.Null(await WireRoom.TryConnectAsync(Backend.Url, stranger));
-        var (status, reason) = await UpgradeAnswerAsync(Backend.Url);
-        Assert.Equal(HttpStatusCode.ServiceUnavailable, status);
+        var (status, refusal, reason) = await UpgradeAnswerAsync(Backend.Url);
+        Assert.Equal((HttpStatusCode.ServiceUnavailable, "Network"), (status, refusal));
         Assert.Contains("full", reason, StringComparison.Ordinal);
         Assert.Equal(10, Backend.Host.Rooms.ConnectedClients);
+        await own[5].SendAsync(new Heartbeat());
+        await own[5].NextAsync<HeartbeatEcho>();
+        Assert.All(others, room => Assert.False(room.Closed.IsCompleted));
 
         await others[0].DisposeAsync();
         await Until(() => Backend.Host.Rooms.ConnectedClients == 9);
@@ -105,48 +119,73 @@ public class RoomLimitTests : BackendTest
     }
 
     /// <summary>
-    /// A crowd behind one address plays two by two, and another address holds a little fewer links, links that never sign in or sit in
-    /// the lobby. A newcomer of that address is refused rather than break a match of the crowd, and is taken in once those have gone.
+    /// A household has one player in the lobby; another address holds every other link, six players of two links each, seated two by
+    /// two with each other. The household's second player takes the place of one of those players' older links, so each of them
+    /// still plays; the household's first stays.
     /// </summary>
     [Fact]
-    public async Task ANewcomerBreaksNoMatchWhileItsOwnAddressHoldsLinksLessInUse()
+    public async Task AHouseholdIsTakenInBesideAnAddressThatFillsTheService()
     {
-        Backend.Settings["Rooms:Connections"] = "6";
-        var crowd = new List<WireRoom>();
+        Backend.Settings["Rooms:Connections"] = "13";
+        await using var household = await WireRoom.ConnectAsync(Backend.Url, Client);
+        var players = new List<WireClient>();
+        for (int i = 0; i < 6; i++)
+            players.Add(await NewPlayer($"crowd {i}", from: Crowd));
+
+        // Each player's older link sits with the next player's older one, and its newer with the next but one's newer.
+        var links = new List<WireRoom>();
+        foreach (int round in (int[])[0, 1])
+        {
+            for (int pair = 0; pair < 3; pair++)
+            {
+                var host = await WireRoom.ConnectAsync(Backend.Url, players[2 * pair], from: Crowd);
+                var guest = await WireRoom.ConnectAsync(Backend.Url, players[(2 * pair + 1 + 2 * round) % 6], from: Crowd);
+                Assert.IsType<RoomJoined>(await host.CreateAsync($"crowd {round} {pair}"));
+                await guest.SendAsync(new JoinRandomRoom([], 2));
+                Assert.Equal(2, (await guest.NextAsync<RoomJoined>()).Room.Players.Count());
+                links.AddRange([host, guest]);
+            }
+        }
+
+        await using var second = await WireRoom.ConnectAsync(Backend.Url, await NewPlayer("household"));
+        var closed = await Task.WhenAny(links.Select(link => link.Closed)).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.InRange(links.FindIndex(link => link.Closed == closed), 0, 5);
+        await household.SendAsync(new Heartbeat());
+        await household.NextAsync<HeartbeatEcho>();
+        Assert.Equal(13, Backend.Host.Rooms.ConnectedClients);
+        foreach (var link in links)
+            await link.DisposeAsync();
+    }
+
+    /// <summary>
+    /// A full service refuses a newcomer with a reason that is true: its network holds the most links or one fewer, or no network
+    /// holds more than one. The log has a line for the first refusal of an address, and a minute later one with how many followed.
+    /// </summary>
+    [Theory]
+    [InlineData("2 2 3", "2", "Network")]
+    [InlineData("2 2 3", "3", "Network")]
+    [InlineData("2 3", "4", "Full")]
+    public async Task ARefusalSaysTrulyWhy(string holders, string newcomer, string refusal)
+    {
+        var addresses = holders.Split(' ').Select(host => IPAddress.Parse($"127.0.0.{host}")).ToList();
+        Backend.Settings["Rooms:Connections"] = $"{addresses.Count}";
+        var links = new List<WireRoom>();
+        foreach (var (i, address) in addresses.Index())
+            links.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"holder {i}", from: address), from: address));
+
+        var from = IPAddress.Parse($"127.0.0.{newcomer}");
+        Assert.Null(await WireRoom.TryConnectAsync(Backend.Url, await NewPlayer("newcomer", from: from), from: from));
         for (int i = 0; i < 4; i++)
-        {
-            crowd.Add(await WireRoom.ConnectAsync(Backend.Url, await NewPlayer($"crowd {i}"), from: Crowd));
-            await crowd[i].SendAsync(i % 2 == 0 ? new CreateRoom($"crowd {i / 2}", [], [], 2, true, 0, -1) : new JoinRandomRoom([], 2));
-            Assert.Equal(i % 2 + 1, (await crowd[i].NextAsync<RoomJoined>()).Room.Players.Count());
-            if (i % 2 == 1)
-                await crowd[i - 1].NextAsync<PlayerEntered>();
-        }
+            Assert.Equal((HttpStatusCode.ServiceUnavailable, refusal), await RefusalAsync(Backend.Url, from));
+        Assert.All(links, link => Assert.False(link.Closed.IsCompleted));
 
-        using var unsigned = await UnsignedLinkAsync(Backend.Url, Elsewhere);
-        var lobby = await WireRoom.ConnectAsync(Backend.Url, await NewPlayer("lobby"), from: Elsewhere);
-        await Until(() => Backend.Host.Rooms.ConnectedClients == 6);
-
-        var newcomer = await NewPlayer("newcomer");
-        Assert.Null(await WireRoom.TryConnectAsync(Backend.Url, newcomer, from: Elsewhere));
-
-        // Links in the lobby alone keep it out too.
-        unsigned.Dispose();
-        await Until(() => Backend.Host.Rooms.ConnectedClients == 5);
-        var second = await WireRoom.ConnectAsync(Backend.Url, await NewPlayer("second"), from: Elsewhere);
-        Assert.Null(await WireRoom.TryConnectAsync(Backend.Url, newcomer, from: Elsewhere));
-        foreach (var room in crowd)
-        {
-            await room.SendAsync(new Heartbeat());
-            await room.NextAsync<HeartbeatEcho>();
-        }
-
-        Assert.All(crowd, room => Assert.False(room.Closed.IsCompleted));
-        await lobby.DisposeAsync();
-        await second.DisposeAsync();
-        await Until(() => Backend.Host.Rooms.ConnectedClients == 4);
-        await using var admitted = await WireRoom.ConnectAsync(Backend.Url, newcomer, from: Elsewhere);
-        foreach (var room in crowd)
-            await room.DisposeAsync();
+        string[] Logged() => [.. Backend.Log.Lines.Where(line => line.Contains($"room links from {from}", StringComparison.Ordinal))];
+        Assert.Single(Logged());
+        Backend.Clock.Advance(TimeSpan.FromMinutes(1.1));
+        Assert.Equal(2, Logged().Length);
+        Assert.Contains($"Refused 4 room links from {from} in the last minute", Logged()[1], StringComparison.Ordinal);
+        foreach (var link in links)
+            await link.DisposeAsync();
     }
 
     /// <summary>
@@ -175,6 +214,7 @@ public class RoomLimitTests : BackendTest
         }
 
         Assert.Equal(5, admitted);
+        Assert.Equal((HttpStatusCode.ServiceUnavailable, "Taken"), await RefusalAsync(Backend.Url, Elsewhere));
 
         // A minute on, the crowd's silent links have gone; a new crowd fills the service, and the visitor takes a place again.
         Backend.Clock.Advance(TimeSpan.FromMinutes(1));
@@ -256,35 +296,30 @@ public class RoomLimitTests : BackendTest
         Assert.False(room.Closed.IsCompleted);
     }
 
-    /// <summary>The status and the text that the service answers a room link's upgrade with, when it does not take the link.</summary>
-    static async Task<(HttpStatusCode, string)> UpgradeAnswerAsync(string url)
+    static async Task<(HttpStatusCode, string?)> RefusalAsync(string url, IPAddress from) =>
+        await UpgradeAnswerAsync(url, from) is var (status, refusal, _) ? (status, refusal) : default;
+
+    /// <summary>The status, the reason and the text that the service answers a room link's upgrade with, when it does not take the link.</summary>
+    static async Task<(HttpStatusCode Status, string? Refusal, string Text)> UpgradeAnswerAsync(string url, IPAddress? from = null)
     {
-        using var client = new HttpClient();
+        using var client = new HttpClient(new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new System.Net.Sockets.Socket(System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(from ?? IPAddress.Loopback, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new System.Net.Sockets.NetworkStream(socket, ownsSocket: true);
+            },
+        });
         using var request = new HttpRequestMessage(HttpMethod.Get, url.TrimEnd('/') + RoomRules.Path);
         request.Headers.Connection.Add("Upgrade");
         request.Headers.Upgrade.Add(new("websocket"));
         request.Headers.Add("Sec-WebSocket-Version", "13");
         request.Headers.Add("Sec-WebSocket-Key", Convert.ToBase64String(new byte[16]));
         using var answer = await client.SendAsync(request);
-        return (answer.StatusCode, await answer.Content.ReadAsStringAsync());
-    }
-
-    /// <summary>A room link from this address that finishes its handshake and never signs in.</summary>
-    static async Task<System.Net.Sockets.Socket> UnsignedLinkAsync(string url, IPAddress from)
-    {
-        var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.InterNetwork, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
-        socket.Bind(new IPEndPoint(from, 0));
-        await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, new Uri(url).Port));
-        await socket.SendAsync(System.Text.Encoding.ASCII.GetBytes($"GET {RoomRules.Path} HTTP/1.1\r\nHost: localhost\r\nConnection: Upgrade\r\n" +
-            $"Upgrade: websocket\r\nSec-WebSocket-Version: 13\r\nSec-WebSocket-Key: {Convert.ToBase64String(new byte[16])}\r\n\r\n"));
-
-        // The reply to the upgrade and to the handshake may come together; a frame from the service is never masked.
-        byte[] handshake = System.Text.Encoding.ASCII.GetBytes("{\"protocol\":\"messagepack\",\"version\":1}\u001e");
-        var buffer = new byte[4096];
-        int read = await socket.ReceiveAsync(buffer);
-        Assert.StartsWith("HTTP/1.1 101", System.Text.Encoding.ASCII.GetString(buffer, 0, read), StringComparison.Ordinal);
-        await socket.SendAsync((byte[])[0x81, (byte)(0x80 | handshake.Length), 0, 0, 0, 0, .. handshake]);
-        return socket;
+        string? refusal = answer.Headers.TryGetValues(RoomRules.RefusalHeader, out var values) ? values.Single() : null;
+        return (answer.StatusCode, refusal, await answer.Content.ReadAsStringAsync());
     }
 
     static async Task Until(Func<bool> condition)

@@ -83,28 +83,64 @@ public class LobbyTests
         });
     }
 
+    /// <summary>
+    /// A player who said no at the first start sees notifications off in the settings. The switch asks the device again with the
+    /// same question: a no leaves it off, through a restart too, and a yes turns notifications on and keeps them on.
+    /// </summary>
     [Fact]
-    public void NotificationsRefusedAtTheFirstStartShowOffInTheSettings()
+    public void TheNotificationSwitchAsksAgainAfterARefusalAtTheFirstStart()
     {
         using var world = World.Start();
-        world.PlayerAtTitle(prepare: player => player.SkipTutorials().QuietLobby()).Do(() =>
+        var first = world.PlayerAtTitle("ana", prepare: player => player.SkipTutorials().QuietLobby());
+        first.Do(() =>
         {
             // The harness answers the prompt for every new profile; this player is asked, and says no.
             SimulatedPush.Permission = PushPermission.NotDetermined;
             Play.Click("Deny", Play.Await<PushPromptSheet>());
             Play.AwaitLobby();
             Play.ChooseFromMenu(MenuType.MT_Setting);
-            var notification = Play.The<UISetting>().m_ButtonNotification;
-            Assert.False(notification.IsActive());
+            Assert.False(NotificationSwitch());
 
-            // The game's own switch still moves, but it cannot turn on what the device refuses.
-            foreach (bool disabled in new[] { true, false })
-            {
-                Play.Click("Notification");
-                Assert.Equal((disabled, false), (PlayerGameInfo.Instance.GetPushDisable(), notification.IsActive()));
-            }
+            Play.Click("Notification");
+            Play.Click("Deny", Play.Await<PushPromptSheet>());
+            Play.Until(() => !Play.IsShown<PushPromptSheet>());
+            Assert.Equal((false, false), (NotificationSwitch(), PlayerGameInfo.Instance.GetPushDisable()));
+        });
+        first.Kill();
+
+        var second = world.PlayerInLobby("ana");
+        second.Do(() =>
+        {
+            Assert.False(Play.IsShown<PushPromptSheet>());
+            bool subscribed = false;
+            PlatformServices.Push.SubscriptionChanged += (_, now) => subscribed = now.Subscribed;
+            Play.ChooseFromMenu(MenuType.MT_Setting);
+            Assert.False(NotificationSwitch());
+
+            Play.Click("Notification");
+            var sheet = Play.Await<PushPromptSheet>();
+            Play.Advance(0.5f);
+            Play.Picture("sheet_push_from_settings");
+            Play.Click("Allow", sheet);
+            Play.Advance(0.5f);
+            Assert.Equal((true, true, false), (NotificationSwitch(), subscribed, PlayerGameInfo.Instance.GetPushDisable()));
+            Play.Picture("133_Setting_notifications_allowed");
+        });
+        second.Kill();
+
+        world.PlayerInLobby("ana").Do(() =>
+        {
+            Play.ChooseFromMenu(MenuType.MT_Setting);
+            Assert.True(NotificationSwitch());
+
+            // Allowed, the switch is the game's own again, and turns them off without a question.
+            Play.Click("Notification");
+            Assert.Equal(
+                (false, false, true), (NotificationSwitch(), Play.IsShown<PushPromptSheet>(), PlayerGameInfo.Instance.GetPushDisable()));
         });
     }
+
+    static bool NotificationSwitch() => Play.The<UISetting>().m_ButtonNotification.IsActive();
 
     [Theory]
     [InlineData("English", "write to us at", "The privacy policy is at")]

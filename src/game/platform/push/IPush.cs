@@ -23,7 +23,14 @@ public interface IPush
 
     void Init(PushOptions options);
 
+    /// <summary>Asks the player once, while the device has no answer yet; after that, answers at once with what it allows.</summary>
     void PromptForPermission(Action<bool> answered);
+
+    /// <summary>
+    /// Asks again after a refusal, where the player can take it back. Without a refusal to take back, answers at once with what the
+    /// device allows.
+    /// </summary>
+    void AskAgain(Action<bool> answered);
 
     /// <summary>True lets the device receive notifications.</summary>
     void SetSubscription(bool subscribed);

@@ -1,12 +1,15 @@
 namespace Zorvel;
 
-/// <summary>Asks once for permission and gives the profile a user id and a token. No notification ever arrives.</summary>
+/// <summary>
+/// Asks for permission, and again when the player wants notifications after a refusal, and gives the profile a user id and a token.
+/// No notification ever arrives.
+/// </summary>
 public sealed class SimulatedPush : IPush
 {
     const string PermissionKey = "Push.Permission", SwitchKey = "Push.Subscribed", UserIdKey = "Push.UserId", TokenKey = "Push.Token";
 
     PushSubscription reported = new(null, null, false);
-    bool started, asking;
+    bool started, asking, reporting;
 
     public event Action<PushPermission, PushPermission>? PermissionChanged;
 
@@ -28,9 +31,16 @@ public sealed class SimulatedPush : IPush
         Report();
     }
 
-    public void PromptForPermission(Action<bool> answered)
+    public void PromptForPermission(Action<bool> answered) => Ask(PushPermission.NotDetermined, answered);
+
+    /// <summary>A phone would send the player to its own settings for the game; this device asks as it did at first.</summary>
+    public void AskAgain(Action<bool> answered) => Ask(PushPermission.Denied, answered);
+
+    /// <summary>Shows the question when the permission is <paramref name="askable"/>, and otherwise answers with what is allowed.</summary>
+    void Ask(PushPermission askable, Action<bool> answered)
     {
-        if (Permission != PushPermission.NotDetermined || asking)
+        var before = Permission;
+        if (before != askable || asking)
         {
             MainThread.Post(() => answered(Permission == PushPermission.Authorized));
             return;
@@ -41,7 +51,8 @@ public sealed class SimulatedPush : IPush
         {
             asking = false;
             Permission = allowed ? PushPermission.Authorized : PushPermission.Denied;
-            PermissionChanged?.Invoke(PushPermission.NotDetermined, Permission);
+            if (Permission != before)
+                PermissionChanged?.Invoke(before, Permission);
             answered(allowed);
             if (allowed)
                 Report();
@@ -62,11 +73,19 @@ public sealed class SimulatedPush : IPush
         return Preferences.GetString(key);
     }
 
-    void Report() => MainThread.Post(() =>
+    /// <summary>Reports in the next frame what the device then holds, once however often it was asked in this one.</summary>
+    void Report()
     {
-        var before = reported;
-        bool subscribed = Permission == PushPermission.Authorized && Preferences.GetInt(SwitchKey, 1) == 1;
-        reported = new PushSubscription(StoredId(UserIdKey), StoredId(TokenKey), subscribed);
-        SubscriptionChanged?.Invoke(before, reported);
-    });
+        if (reporting)
+            return;
+        reporting = true;
+        MainThread.Post(() =>
+        {
+            reporting = false;
+            var before = reported;
+            bool subscribed = Permission == PushPermission.Authorized && Preferences.GetInt(SwitchKey, 1) == 1;
+            reported = new PushSubscription(StoredId(UserIdKey), StoredId(TokenKey), subscribed);
+            SubscriptionChanged?.Invoke(before, reported);
+        });
+    }
 }

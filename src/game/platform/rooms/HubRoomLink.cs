@@ -74,7 +74,7 @@ public sealed class HubRoomLink(string serverUrl, IPAddress? from = null) : IRoo
         catch (Exception exception)
         {
             var cause = exception.GetBaseException() as SocketException;
-            End(exception.GetBaseException() is RefusedAsFull ? DisconnectCause.ServiceFull
+            End(exception.GetBaseException() is RefusedAsFull refused ? refused.Cause
                 : cause is { SocketErrorCode: SocketError.HostNotFound or SocketError.TryAgain } ? DisconnectCause.NameLookupFailed
                 : DisconnectCause.ExceptionOnConnect);
 
@@ -130,10 +130,12 @@ public sealed class HubRoomLink(string serverUrl, IPAddress? from = null) : IRoo
         catch (Exception error)
         {
             var status = socket.HttpStatusCode;
+            var refusal = socket.HttpResponseHeaders?.FirstOrDefault(header =>
+                header.Key.Equals(RoomRules.RefusalHeader, StringComparison.OrdinalIgnoreCase)).Value?.FirstOrDefault();
             socket.Dispose();
             invoker?.Dispose();
             if (error is WebSocketException && status == HttpStatusCode.ServiceUnavailable)
-                throw new RefusedAsFull();
+                throw new RefusedAsFull(refusal == nameof(LinkRefusal.Network) ? DisconnectCause.NetworkFull : DisconnectCause.ServiceFull);
             throw;
         }
     }
@@ -193,5 +195,9 @@ public sealed class HubRoomLink(string serverUrl, IPAddress? from = null) : IRoo
         outbox.Writer.TryComplete();
     }
 
-    sealed class RefusedAsFull() : Exception("The room service is full.");
+    /// <summary>The service is full: of this player's network's share, or for now of others.</summary>
+    sealed class RefusedAsFull(DisconnectCause cause) : Exception("The room service is full.")
+    {
+        public DisconnectCause Cause => cause;
+    }
 }

@@ -58,9 +58,12 @@ public class LobbyManager : RoomNetworkLobbyBehaviour
     {
         base.OnDisconnected(cause);
 
-        // The search would connect again every second, refused each time, while the player waits without a word.
+        // The search would connect again every second, refused each time, while the player waits without a word. A full service
+        // is not always a crowded network: the box says which it is.
         if (cause == DisconnectCause.ServiceFull)
             MatchmakingScreen.Opened?.OnRoomRefused("$strKey_Match_Service_Full");
+        else if (cause == DisconnectCause.NetworkFull)
+            MatchmakingScreen.Opened?.OnRoomRefused("$strKey_Match_Network_Full");
     }
 
     protected override void OnCreate()

@@ -44,12 +44,32 @@ public partial class UISetting : UIPopup
 
     public void OnClickSFXToggle() => AudioManager.Instance.SetEffectVolumeRate(Toggle(m_ButtonSFX, AUDIO_SFX_KEY));
 
+    /// <summary>
+    /// Flips the game's own switch. After a refusal at the device's question the switch shows off whatever that says, so a press asks
+    /// the device again, and only a yes turns notifications on; a no leaves everything as it was.
+    /// </summary>
     public void OnClickNotificationToggle()
     {
-        bool on = PlayerGameInfo.Instance.GetPushDisable();
+        if (PlatformServices.Push.Permission == PushPermission.Denied)
+        {
+            PlatformServices.Push.AskAgain(allowed =>
+            {
+                if (allowed)
+                    SwitchNotifications(on: true);
+            });
+            return;
+        }
+
+        SwitchNotifications(on: PlayerGameInfo.Instance.GetPushDisable());
+    }
+
+    /// <summary>Saves the flag and the preference at once; the popup may have gone while the device was asking.</summary>
+    void SwitchNotifications(bool on)
+    {
         PlayerGameInfo.Instance.SetPushDisable(!on);
-        m_ButtonNotification.OnActive(AreNotificationsOn(on));
         Preferences.SetInt(NOTIFICATION_KEY, on ? 1 : 0);
+        if (!IsGone)
+            m_ButtonNotification.OnActive(AreNotificationsOn(on));
     }
 
     /// <summary>The game's switch is not enough: a player who refused them at the device's question gets none.</summary>

@@ -1,3 +1,4 @@
+using System.Net;
 using static kestavData.CommDefine;
 
 namespace Zorvel.Tests.Game.Match.Screens;
@@ -163,16 +164,22 @@ public class MatchmakingTests
     }
 
     /// <summary>
-    /// The room service holds all the links it may, and this player's address holds the most: the search is refused a link, ends
-    /// with a box that says why, and the lobby goes on trying quietly, so that the next search plays once a place is free.
+    /// The room service holds all the links it may, and none makes way for this player: the search is refused a link, ends with a
+    /// box that says why, and the lobby goes on trying quietly, so that the next search plays once a place is free. The link that
+    /// fills the service is another player's of the same network, which so has its share, or one of another network, when the box
+    /// says only that the game is full.
     /// </summary>
     [Theory]
-    [InlineData("English", "many players share your network")]
-    [InlineData("Korean", "같은 네트워크")]
-    public void ASearchThatIsRefusedALinkEndsAndSaysWhy(string language, string reason)
+    [InlineData("English", true, "players on your network already hold their share")]
+    [InlineData("Korean", true, "같은 네트워크의 플레이어들이")]
+    [InlineData("English", false, "The game is full right now. Please try again in a minute.")]
+    [InlineData("Korean", false, "지금은 게임이 가득 찼어요. 1분 뒤에")]
+    public async Task ASearchThatIsRefusedALinkEndsAndSaysWhy(string language, bool sameNetwork, string reason)
     {
         using var world = World.Start();
-        var (other, player) = (world.PlayerInLobby(), world.PlayerInLobby(language: language));
+        var player = world.PlayerInLobby(language: language);
+        var other = sameNetwork ? world.PlayerInLobby() : null;
+        var elsewhere = sameNetwork ? null : await LinkFromAsync(world, IPAddress.Parse("127.0.0.2"));
         world.Settings["Rooms:Connections"] = "1";
         player.Cable.Cut();
         world.Until(() => world.Backend.Rooms.ConnectedClients == 1);
@@ -181,14 +188,24 @@ public class MatchmakingTests
             Play.FindMatch();
             Play.Await<UIMessageBoxGame>();
             Play.Advance(1);
-            Play.Picture("match_link_refused");
+            Play.Picture(sameNetwork ? "match_link_refused_network" : "match_link_refused_full");
             Assert.Contains(Play.Texts(), text => text.Contains(reason, StringComparison.Ordinal));
             Play.Click("OK");
             Play.Until(() => !GamePopupManager.IsOpenedAllPopup() && Scenes.Current == "Lobby", 5);
         });
 
-        other.Kill();
+        other?.Kill();
+        if (elsewhere != null)
+            await elsewhere.DisposeAsync();
         player.Do(() => Play.Until(() => RoomNetwork.Client.InLobby, 5));
+    }
+
+    /// <summary>A room link of a player who signs in from another address.</summary>
+    static async Task<WireRoom> LinkFromAsync(World world, IPAddress from)
+    {
+        using var client = new WireClient(world.Url, world.Server.Settings, from);
+        await client.LogInAsync("elsewhere");
+        return await WireRoom.ConnectAsync(world.Url, client, from: from);
     }
 
     static void AssertBackInLobby()
