@@ -15,6 +15,9 @@ public sealed class RefusalLog
     /// <summary>Bounds and addresses that are followed at once; refusals beyond them are counted together, by bound.</summary>
     internal const int MostFollowed = 64;
 
+    /// <summary>Of the refusals counted together, how many addresses are told apart; beyond them the line says "or more".</summary>
+    internal const int MostCounted = 10_000;
+
     readonly object gate = new();
     readonly Dictionary<(string Bound, string Network), Tally> followed = [];
     readonly Dictionary<string, Tally> others = [];
@@ -98,8 +101,9 @@ public sealed class RefusalLog
             }
             else
             {
+                int networks = tally.Networks?.Count ?? 0;
                 log?.LogWarning("Refused {Count} {Bound} from {Networks} other addresses in the last minute: {Reason}.",
-                    tally.Count, bound, tally.Networks?.Count, tally.Reason);
+                    tally.Count, bound, networks < MostCounted ? $"{networks}" : $"{MostCounted} or more", tally.Reason);
             }
         }
     }
@@ -119,7 +123,7 @@ public sealed class RefusalLog
         {
             Count++;
             Reason = reason;
-            if (network != null && (Networks ??= []).Count < 10_000)
+            if (network != null && (Networks ??= []).Count < MostCounted)
                 Networks.Add(network);
         }
 

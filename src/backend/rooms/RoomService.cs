@@ -14,12 +14,26 @@ public sealed partial class RoomService
     /// <summary>Every link that is open, those that are saying goodbye included.</summary>
     readonly HashSet<RoomSession> links = [];
 
+    /// <summary>Of <see cref="links"/>, those that are saying goodbye, and how many have been cut and are winding up.</summary>
+    readonly HashSet<RoomSession> leaving = [];
+    int cutOpen;
+
+    /// <summary>
+    /// Players' second and later links: of each player who holds several, all but the newest that signed in, by address (those of an
+    /// address that is not known under ""), and how many each address holds. Kept as they change, so that a newcomer at a full
+    /// service, admitted or refused, costs the same whether the service holds a hundred links or ten thousand.
+    /// </summary>
+    readonly Dictionary<string, HashSet<RoomSession>> sparesOf = [];
+    readonly Shares<string> spares = new(StringComparer.Ordinal, StringComparer.Ordinal);
+    long signedIn;
+
     /// <summary>The links that are not ended, by address; those of an address that is not known are not counted.</summary>
     readonly Shares<string> perAddress = new(StringComparer.Ordinal, StringComparer.Ordinal);
     readonly Dictionary<string, HashSet<RoomSession>> ofAddress = [];
 
-    /// <summary>When each address last took places from others, over the last minute.</summary>
-    readonly Dictionary<string, Queue<long>> taken = [];
+    /// <summary>The places that addresses took from others in the last minute, oldest first, and how many each took.</summary>
+    readonly Queue<(long At, string Address)> takings = new();
+    readonly Dictionary<string, int> taken = [];
     readonly Dictionary<string, List<RoomSession>> perPlayer = [];
     readonly Dictionary<string, Room> rooms = [];
     readonly Matchmaker matchmaker;
@@ -79,7 +93,7 @@ public sealed partial class RoomService
             if (sessions.ContainsKey(id) || (links.Count >= limits.Connections && (refusal = MakeWayFor(address)) != null))
                 return null;
 
-            var session = new RoomSession(id, address, Backlog, abort);
+            var session = new RoomSession(id, address, Backlog, abort, WasCut);
             sessions.Add(session.Id, session);
             links.Add(session);
             if (address != null)
@@ -122,7 +136,10 @@ public sealed partial class RoomService
                 return;
 
             session.Identity = player! with { AccessToken = "" };
+            session.SignedIn = ++signedIn;
             var own = perPlayer.TryGetValue(player.UserId, out var known) ? known : perPlayer[player.UserId] = [];
+            if (own.Count > 0)
+                Spare(own[^1], true);
             own.Add(session);
             while (own.Count > limits.ConnectionsPerPlayer)
                 End(own[0], DisconnectCause.ByServerLogic);
@@ -166,9 +183,16 @@ public sealed partial class RoomService
 
             // Before its handshake nothing can be written to it, so there is no goodbye to wait for.
             if (atOnce || !session.HasStarted)
+            {
                 session.EndAtOnce();
+            }
             else
+            {
                 session.End();
+                if (!session.IsCut && links.Contains(session))
+                    leaving.Add(session);
+            }
+
             if (sessions.Remove(session.Id))
                 Uncount(session);
             Leave(session, onPurpose: false);
@@ -180,7 +204,19 @@ public sealed partial class RoomService
     internal void Closed(RoomSession session)
     {
         lock (gate)
-            links.Remove(session);
+        {
+            if (links.Remove(session) && session.IsCut)
+                cutOpen--;
+            leaving.Remove(session);
+        }
+    }
+
+    /// <summary>Under the lock, as a link is cut: it holds no place any more, though it is still winding up.</summary>
+    void WasCut(RoomSession session)
+    {
+        if (links.Contains(session))
+            cutOpen++;
+        leaving.Remove(session);
     }
 
     /// <summary>
@@ -192,11 +228,11 @@ public sealed partial class RoomService
     /// </summary>
     LinkRefusal? MakeWayFor(string? address)
     {
-        if (links.Count(link => !link.IsCut) < limits.Connections)
+        if (links.Count - cutOpen < limits.Connections)
             return null;
-        if (links.FirstOrDefault(link => link.IsEnded && !link.IsCut) is { } leaving)
+        if (leaving.FirstOrDefault() is { } goingAnyway)
         {
-            leaving.Cut();
+            goingAnyway.Cut();
             return null;
         }
 
@@ -216,20 +252,38 @@ public sealed partial class RoomService
         // back by itself, unnoticed; a seat in a room is the last to go, and one in a match with another player after a seat alone.
         var victim = ofAddress[fullest].MinBy(session => (Use(session), session.HasStarted))!;
         if (address != null)
-            taken[address].Enqueue(clock.GetTimestamp());
+        {
+            takings.Enqueue((clock.GetTimestamp(), address));
+            taken[address] = taken.GetValueOrDefault(address) + 1;
+        }
+
         End(victim, DisconnectCause.ByServerLogic, atOnce: true);
         return null;
     }
 
     /// <summary>
     /// A link of a player who holds several, other than the newest one that the player signed in: of the address that holds the most
-    /// of them, the least used. An honest player holds one link, and two for a moment while the game comes back, when the old one is
+    /// of them, the least used, and of those the oldest signed in. An honest player holds one link, and two for a moment while the game comes back, when the old one is
     /// the one to go; many links for each account take places at no cost, and they go before anyone's only link.
     /// </summary>
-    RoomSession? SpareLink()
+    RoomSession? SpareLink() =>
+        spares.TryFullest(out var address, out _) ? sparesOf[address].MinBy(session => (Use(session), session.SignedIn)) : null;
+
+    /// <summary>Notes that a link has become one of its player's spare links, or is one no more.</summary>
+    void Spare(RoomSession session, bool spare)
     {
-        var spares = perPlayer.Values.Where(own => own.Count > 1).SelectMany(own => own.Take(own.Count - 1));
-        return spares.GroupBy(session => session.Address).MaxBy(group => group.Count())?.MinBy(Use);
+        string address = session.Address ?? "";
+        if (spare)
+        {
+            if ((sparesOf.TryGetValue(address, out var known) ? known : sparesOf[address] = []).Add(session))
+                spares.Add(address);
+        }
+        else if (sparesOf.TryGetValue(address, out var known) && known.Remove(session))
+        {
+            spares.Add(address, -1);
+            if (known.Count == 0)
+                sparesOf.Remove(address);
+        }
     }
 
     /// <summary>Why a newcomer from this address is refused once no link makes way for it.</summary>
@@ -247,15 +301,14 @@ public sealed partial class RoomService
     int RecentlyTaken(string address)
     {
         long now = clock.GetTimestamp();
-        foreach (var (other, times) in taken.ToArray())
+        while (takings.TryPeek(out var first) && clock.GetElapsedTime(first.At, now) >= TakenMemory)
         {
-            while (times.TryPeek(out long first) && clock.GetElapsedTime(first, now) >= TakenMemory)
-                times.Dequeue();
-            if (times.Count == 0 && other != address)
-                taken.Remove(other);
+            takings.Dequeue();
+            if (--taken[first.Address] == 0)
+                taken.Remove(first.Address);
         }
 
-        return (taken.TryGetValue(address, out var own) ? own : taken[address] = new()).Count;
+        return taken.GetValueOrDefault(address);
     }
 
     void Uncount(RoomSession session)
@@ -267,8 +320,17 @@ public sealed partial class RoomService
                 ofAddress.Remove(address);
         }
 
-        if (session.Identity is { } player && perPlayer.TryGetValue(player.UserId, out var own) && own.Remove(session) && own.Count == 0)
-            perPlayer.Remove(player.UserId);
+        if (session.Identity is { } player && perPlayer.TryGetValue(player.UserId, out var own) && own.Contains(session))
+        {
+            // The newest link of a player is not spare; when it goes, the one before it is the newest.
+            bool newest = own[^1] == session;
+            own.Remove(session);
+            Spare(session, false);
+            if (own.Count == 0)
+                perPlayer.Remove(player.UserId);
+            else if (newest)
+                Spare(own[^1], false);
+        }
     }
 
     bool HandleAnywhere(RoomSession session, RoomRequest request)

@@ -9,7 +9,8 @@ public readonly record struct RoomTraffic(long Requests, long Events);
 /// <summary>One connection. Everything but the reading of <see cref="Outbox"/> happens under the service's lock.</summary>
 /// <param name="address">Where the connection comes from, or null when that is not known.</param>
 /// <param name="backlog">What waits for every connection together, which this one's events count against.</param>
-sealed class RoomSession(Guid id, string? address, RoomBacklog backlog, Action abort)
+/// <param name="cut">Told once, as the connection is cut, so that the service knows how many places are held without counting them.</param>
+sealed class RoomSession(Guid id, string? address, RoomBacklog backlog, Action abort, Action<RoomSession> cut)
 {
     const int MaxBacklog = 4096;
 
@@ -28,6 +29,9 @@ sealed class RoomSession(Guid id, string? address, RoomBacklog backlog, Action a
 
     /// <summary>Null until the access token has been checked.</summary>
     public Introduce? Identity { get; set; }
+
+    /// <summary>Which this is of the links signed in since the service began, so that of equals the oldest can be told.</summary>
+    public long SignedIn { get; set; }
 
     public Dictionary<string, byte[]> Properties { get; } = [];
 
@@ -89,6 +93,7 @@ sealed class RoomSession(Guid id, string? address, RoomBacklog backlog, Action a
         IsCut = true;
         outbox.Writer.TryComplete();
         Drain();
+        cut(this);
         Abort();
     }
 

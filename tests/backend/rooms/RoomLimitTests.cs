@@ -189,6 +189,26 @@ public class RoomLimitTests : BackendTest
     }
 
     /// <summary>
+    /// Newcomers of more addresses than the log tells apart are refused within a minute: the line for them all says how many were
+    /// refused, and that they came from at least as many addresses as it counts, not exactly that many.
+    /// </summary>
+    [Fact]
+    public async Task TheLogOfAFloodFromManyAddressesSaysNoFewerAddressesThanItRefused()
+    {
+        Backend.Settings["Rooms:Connections"] = "1";
+        await using var holder = await WireRoom.ConnectAsync(Backend.Url, Client, from: Crowd);
+        // The first 64 addresses have lines of their own; the rest, of which 10,000 are told apart, share one.
+        const int Followed = 64, Counted = 10_000, Flood = Followed + Counted + 100;
+        await Parallel.ForEachAsync(Enumerable.Range(0, Flood), new ParallelOptions { MaxDegreeOfParallelism = 16 }, async (n, _) =>
+            Assert.Equal((HttpStatusCode.ServiceUnavailable, "Full"), await RefusalAsync(Backend.Url, IPAddress.Parse($"127.1.{n / 250}.{n % 250 + 1}"))));
+
+        Backend.Clock.Advance(TimeSpan.FromMinutes(1.1));
+        string all = Assert.Single(Backend.Log.Lines, line => line.Contains("other addresses", StringComparison.Ordinal));
+        Assert.Contains($"Refused {Flood - Followed} room links from {Counted} or more other addresses", all, StringComparison.Ordinal);
+        Assert.False(holder.Closed.IsCompleted);
+    }
+
+    /// <summary>
     /// A newcomer who takes a place and goes, again and again while the crowd fills it each time, takes a few places a minute: those it
     /// took count as its own, and past them it is refused until the minute has passed.
     /// </summary>
