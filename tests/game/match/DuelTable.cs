@@ -47,6 +47,33 @@ sealed class DuelTable : IDisposable
         B.AutoPlay();
     }
 
+    /// <summary>
+    /// Waits until the match has ended for both. At every frame in which both play the same round and a mirror shows the blocks
+    /// of the board it mirrors, its client must show that player's score no further behind the player's own than
+    /// <paramref name="points"/>. A mirror that has strayed from its board is left to the next report.
+    /// </summary>
+    public void WatchScoresUntilEnded(int points)
+    {
+        void Check(DuelState player, DuelState watcher, string who)
+        {
+            if (watcher.Opponent.Blocks == player.Own.Blocks)
+                Assert.True(watcher.Opponent.Score >= player.Own.Score - points,
+                    $"In round {player.Round}, {who} has {player.Own.Score} and the other shows {watcher.Opponent.Score}.");
+        }
+
+        float longest = A.StageRounds().Sum(round => round.Seconds) + 165;
+        World.Until(() =>
+        {
+            var (a, b) = (A.Duel(), B.Duel());
+            if (a.IsPlaying && b.IsPlaying && a.Round == b.Round)
+            {
+                Check(a, b, "a");
+                Check(b, a, "b");
+            }
+            return new[] { A, B }.All(client => client.Get(() => Play.ShownResult != "" || Scenes.Current == "Lobby"));
+        }, longest, "the match has ended");
+    }
+
     /// <summary>Plays to both result screens, checks them against each other and the server, and returns to the lobby.</summary>
     public string FinishInAgreement()
     {

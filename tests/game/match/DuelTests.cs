@@ -37,4 +37,20 @@ public class DuelTests
 
         Assert.Equal("DDD", table.FinishInAgreement());
     }
+
+    [Fact]
+    public void EachSeesTheOthersScoreRiseWithItsOwn()
+    {
+        using var table = new DuelTable();
+        var (world, a, b) = (table.World, table.A, table.B);
+        b.Cable.LatencyFrames = 3;
+        world.StartDuel(a, b);
+
+        // Quick moves send many a report while the other's mirror is still playing a later move. Boosters make the mirrors
+        // stray more often.
+        a.AutoPlay(thinkSeconds: 0.5f, boosters: false);
+        b.AutoPlay(thinkSeconds: 0.5f, boosters: false);
+        table.WatchScoresUntilEnded(points: 3);
+        table.FinishInAgreement();
+    }
 }

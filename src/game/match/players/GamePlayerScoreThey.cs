@@ -3,19 +3,30 @@ using static kestavData.CommDefine;
 
 namespace Zorvel;
 
-/// <summary>The opponent, whose board replays packets. It counts its own points until the opponent's report overrules them.</summary>
+/// <summary>
+/// The opponent, whose board replays packets. A report gives the opponent's score; the mirror adds the points it sees beyond it.
+/// </summary>
 public class GamePlayerScoreThey : GamePlayerScore
 {
+    /// <summary>
+    /// The opponent reports once all its stars have landed: when it plays no more, a little over a second after its last block
+    /// died, which was before the mirror's.
+    /// </summary>
+    const float ReportLimitSeconds = 3;
+
     public PlayerObjectScoreThey m_PlayerObjectScoreThey = null!;
     public BoardManagerThey m_BoardManagerThey = null!;
     bool m_bUseMatchMove;
     int m_nReportedScore;
 
-    /// <summary>Every block that has died on the mirror in this round, whether it was counted or not.</summary>
+    /// <summary>
+    /// The blocks that have died on the mirror in this round. They die in the real board's order and later, so a report of n
+    /// points covers the first n of them, whether they have died here yet or not; the rest are points of their own.
+    /// </summary>
     int m_nDeadCount;
 
-    /// <summary>A report came while the mirror was still replaying what it covers; it settles the count once the mirror rests.</summary>
-    bool m_bReportCoversReplay;
+    /// <summary>How long the mirror has rested on points that no report has confirmed, while the opponent did nothing.</summary>
+    float m_fUnconfirmedRest;
 
     /// <summary>Another client plays this side.</summary>
     public virtual bool IsRemote => true;
@@ -34,7 +45,7 @@ public class GamePlayerScoreThey : GamePlayerScore
     public override void InitRound(int moves)
     {
         base.InitRound(moves);
-        (m_bUseMatchMove, m_nReportedScore, m_nDeadCount, m_bReportCoversReplay) = (false, 0, 0, false);
+        (m_bUseMatchMove, m_nReportedScore, m_nDeadCount, m_fUnconfirmedRest) = (false, 0, 0, 0);
         m_BoardManagerThey.StopCountingReplays();
     }
 
@@ -48,14 +59,11 @@ public class GamePlayerScoreThey : GamePlayerScore
         if (m_bUseMatchMove && !HasUnreportedPoints && !IsBoardEffectActive())
             m_bUseMatchMove = false;
 
-        // The last report came while the mirror was busy, and nothing has been played since: whatever the mirror counted
-        // beyond it, the opponent will never report, so waiting for it would only hold up the round.
-        if (m_bReportCoversReplay && !IsBoardEffectActive())
-        {
-            m_bReportCoversReplay = false;
-            if (!m_bUseMatchMove)
-                m_nDeadCount = m_nReportedScore;
-        }
+        // The opponent has stopped, and has not confirmed what the mirror saw: the mirror must have strayed from the real board
+        // and seen blocks die that never did over there. Waiting for the report would only hold up the round.
+        m_fUnconfirmedRest = HasUnreportedPoints && !IsBoardEffectActive() ? m_fUnconfirmedRest + Time.Delta : 0;
+        if (m_fUnconfirmedRest > ReportLimitSeconds)
+            DropUnconfirmedPoints();
     }
 
     /// <summary>Makes up for time spent in the background. Only the computer needs to.</summary>
@@ -72,8 +80,10 @@ public class GamePlayerScoreThey : GamePlayerScore
 
     public override void OnBlockDead(Block block)
     {
-        m_nDeadCount++;
-        base.OnBlockDead(block);
+        if (IsRemote)
+            CountMirrorDeath(block);
+        else
+            base.OnBlockDead(block);
     }
 
     public override bool IsBoardEffectActive() => base.IsBoardEffectActive() || m_BoardManagerThey.HeldReplayCount > 0;
@@ -101,20 +111,22 @@ public class GamePlayerScoreThey : GamePlayerScore
     {
         m_BoardManagerThey.OnSyncBoardInfo(packet.arrBlockIndexEnemy);
         TakeReport(packet.nScore, packet.nMove, packet.arrBoosterInfo);
-        (m_nDeadCount, m_bReportCoversReplay) = (m_nReportedScore, false);
+
+        // The mirror starts again from the opponent's board, so whatever dies on it from now on is new.
+        m_nDeadCount = m_nReportedScore;
     }
 
     public virtual void doPK_BlockCreator(stBLOCK_CREATE packet) => m_BoardManagerThey.AddBlockCreator(packet);
 
     public virtual void doPK_ChangeMatchMove(stBLOCK_MATCH_MOVE packet)
     {
-        m_bReportCoversReplay = false;
+        m_fUnconfirmedRest = 0;
         m_bUseMatchMove |= m_BoardManagerThey.ChangeMatchMove(packet);
     }
 
     public virtual void doPK_BlockItemUse(stBLOCK_ITEM_USE packet)
     {
-        m_bReportCoversReplay = false;
+        m_fUnconfirmedRest = 0;
         if (m_BoardManagerThey.OnBlockItemUse(packet))
             OnUseMove();
     }
@@ -123,7 +135,7 @@ public class GamePlayerScoreThey : GamePlayerScore
 
     public virtual void doPK_BoosterAct(stSCORE_BOOSTER_ACT packet)
     {
-        m_bReportCoversReplay = false;
+        m_fUnconfirmedRest = 0;
         m_PlayerObjectScore.OnActBoosterItem(packet);
     }
 
@@ -131,12 +143,6 @@ public class GamePlayerScoreThey : GamePlayerScore
     {
         bool hadMoves = IsMovable();
         TakeReport(packet.nScore, packet.nMove, packet.arrBoosterInfo);
-
-        // With the mirror at rest no later report is due: what it saw beyond this, the opponent lost to a resynchronisation.
-        if (!IsBoardEffectActive())
-            m_nDeadCount = m_nReportedScore;
-        else
-            m_bReportCoversReplay = true;
         if (m_bRoundClosed)
             return;
 
@@ -160,17 +166,45 @@ public class GamePlayerScoreThey : GamePlayerScore
         board.SetEffectScale(m_PlayerObjectScoreThey.GetScale());
         board.EventUncountedBlockDead = block =>
         {
-            m_nDeadCount++;
-            CountInHistory(DeadBlock.Of(block, m_bCanAddBoosterGage));
+            if (IsRemote)
+                CountMirrorDeath(block);
+            else
+                CountInHistory(DeadBlock.Of(block, m_bCanAddBoosterGage));
         };
     }
 
+    /// <summary>
+    /// A report's moves cover every move sent before it, so the replays under way or held no longer take moves. Its score covers
+    /// only the points whose stars had landed, which may leave the end of a cascade or a later swap to the mirror.
+    /// </summary>
     void TakeReport(int score, int moves, stBOOSTER_INFO[] boosters)
     {
         m_BoardManagerThey.StopCountingReplays();
         SetScore(score);
         SetMovable(moves);
         m_PlayerObjectScore.SetBoosterInfo(boosters);
-        (m_nReportedScore, m_bUseMatchMove) = (m_nScore, false);
+        (m_nReportedScore, m_bUseMatchMove, m_fUnconfirmedRest) = (m_nScore, false, 0);
+
+        // The mirror cannot have seen more than the opponent had scored, unless it has strayed; the report then stands.
+        m_nDeadCount = Math.Min(m_nDeadCount, m_nReportedScore);
+    }
+
+    void DropUnconfirmedPoints()
+    {
+        (m_nDeadCount, m_fUnconfirmedRest) = (m_nReportedScore, 0);
+        if (m_bRoundClosed)
+            return;
+        SetScore(m_nReportedScore);
+        EventAddScore?.Invoke();
+    }
+
+    /// <summary>A point for a block that has died on the mirror, unless the last report already holds it.</summary>
+    void CountMirrorDeath(Block block)
+    {
+        var dead = DeadBlock.Of(block, m_bCanAddBoosterGage);
+        if (++m_nDeadCount > m_nScore)
+            CountBlock(dead);
+        else
+            CountInHistory(dead);
     }
 }
