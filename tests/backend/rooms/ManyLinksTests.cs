@@ -110,7 +110,15 @@ public class ManyLinksTests(ITestOutputHelper output)
                     await newcomer.SendAsync(new JoinRandomRoom([], 2));
                     if (await EntryAsync(newcomer) is RoomJoined)
                     {
-                        await waiting.Room.SendAsync(new SetRoomAccess(false, false));
+                        // The waiting link is its account's older one, which may have made way for a newcomer meanwhile.
+                        try
+                        {
+                            await waiting.Room.SendAsync(new SetRoomAccess(false, false));
+                        }
+                        catch (InvalidOperationException)
+                        {
+                        }
+
                         waiting = null;
                         continue;
                     }
